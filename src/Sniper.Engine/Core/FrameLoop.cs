@@ -1,0 +1,74 @@
+namespace Sniper.Engine;
+
+/// <summary>The order of one frame: starts, fixed steps, update, timers, systems, late update, destroys, scene loads.</summary>
+public static class FrameLoop
+{
+    const int MaxFixedStepsPerFrame = 8;
+
+    public static void RunFrame(World world, float realDeltaSeconds)
+    {
+        world.MakeCurrent();
+        var clock = world.Clock;
+        clock.FrameCount++;
+        clock.BeginFrame(realDeltaSeconds);
+        world.Scenes.ProcessRequests();
+        world.RunPendingStarts();
+        RunFixedSteps(world, clock);
+        world.RunPendingStarts();
+        Each(world, Message.Update);
+        world.Timers.RunFramePhase();
+        foreach (var s in world.Systems) s.Update();
+        Each(world, Message.LateUpdate);
+        foreach (var s in world.Systems) s.LateUpdate();
+        world.Timers.RunEndOfFramePhase();
+        world.RunDestroys();
+        world.Scenes.ProcessRequests();
+        world.CompactLive();
+        world.Input.EndFrame();
+    }
+
+    static void RunFixedSteps(World world, GameClock clock)
+    {
+        var steps = 0;
+        while (clock.Accumulator >= clock.FixedDeltaTime - 1e-6f && steps < MaxFixedStepsPerFrame)
+        {
+            clock.InFixedStep = true;
+            Each(world, Message.FixedUpdate);
+            foreach (var s in world.Systems) s.FixedStep(clock.FixedDeltaTime);
+            world.Timers.RunFixedPhase();
+            clock.InFixedStep = false;
+            clock.FixedTime += clock.FixedDeltaTime;
+            clock.Accumulator -= clock.FixedDeltaTime;
+            steps++;
+            world.RunPendingStarts();
+        }
+        // A long stall does not make the simulation run to catch up forever.
+        if (steps == MaxFixedStepsPerFrame) clock.Accumulator = Math.Min(clock.Accumulator, clock.FixedDeltaTime);
+    }
+
+    enum Message { Update, LateUpdate, FixedUpdate }
+
+    static void Each(World world, Message message)
+    {
+        var live = world.LiveComponents;
+        var count = live.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = live[i];
+            if (c is null || !c.live || !c.started || !c.alive) continue;
+            try
+            {
+                switch (message)
+                {
+                    case Message.Update when c.messages.Update: c.Update(); break;
+                    case Message.LateUpdate when c.messages.LateUpdate: c.LateUpdate(); break;
+                    case Message.FixedUpdate when c.messages.FixedUpdate: c.FixedUpdate(); break;
+                }
+            }
+            catch (Exception e)
+            {
+                Debug.LogException(e, c);
+            }
+        }
+    }
+}

@@ -1,0 +1,14 @@
+using System.Numerics;
+
+namespace Sniper.Engine;
+
+/// <summary>What a collision-enter message tells about the contact.</summary>
+public sealed class Collision(Collider collider, Vector3 point, Vector3 normal, Vector3 relativeVelocity)
+{
+    public Collider collider { get; } = collider;
+    public GameObject gameObject => collider.gameObject;
+    public Transform transform => collider.transform;
+    public Vector3 point { get; } = point;
+    public Vector3 normal { get; } = normal;
+    public Vector3 relativeVelocity { get; } = relativeVelocity;
+}

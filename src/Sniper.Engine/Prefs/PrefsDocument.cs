@@ -1,0 +1,20 @@
+namespace Sniper.Engine;
+
+/// <summary>The typed values of the preference store, as kept in memory and in the file.</summary>
+public sealed class PrefsDocument
+{
+    public int version { get; set; } = 1;
+    public Dictionary<string, int> ints { get; set; } = [];
+    public Dictionary<string, float> floats { get; set; } = [];
+    public Dictionary<string, string> strings { get; set; } = [];
+
+    public bool HasKey(string key) => ints.ContainsKey(key) || floats.ContainsKey(key) || strings.ContainsKey(key);
+
+    /// <summary>A key holds one type at a time, as a newer value of another type replaces it.</summary>
+    public void Forget(string key)
+    {
+        ints.Remove(key);
+        floats.Remove(key);
+        strings.Remove(key);
+    }
+}

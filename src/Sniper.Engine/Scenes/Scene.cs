@@ -1,0 +1,32 @@
+namespace Sniper.Engine;
+
+/// <summary>A loaded (or loading) scene: its name, build position and root objects.</summary>
+public sealed class Scene
+{
+    internal Scene(string name, int buildIndex)
+    {
+        this.name = name;
+        this.buildIndex = buildIndex;
+    }
+
+    public string name { get; }
+    public int buildIndex { get; }
+    public bool isLoaded { get; internal set; }
+
+    public GameObject[] GetRootGameObjects() =>
+        [.. World.Current.Objects.Where(go => go.alive && go.scene == this && go.transform.parent is null)];
+
+    public override string ToString() => name;
+}
+
+/// <summary>Builds the objects of one scene and sets the values that are "set in the scene".</summary>
+public interface ISceneBuilder
+{
+    void Build(Scene scene);
+}
+
+public enum LoadSceneMode
+{
+    Single = 0,
+    Additive = 1,
+}

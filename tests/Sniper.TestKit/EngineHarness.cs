@@ -1,0 +1,55 @@
+using Sniper.Engine;
+
+namespace Sniper.TestKit;
+
+/// <summary>
+/// A fresh engine world for one test: memory preferences, a recorded log, frames stepped at a fixed rate.
+/// </summary>
+public class EngineHarness : IDisposable
+{
+    public const float FrameSeconds = 1f / 60f;
+
+    public EngineHarness(int seed = 1)
+    {
+        World = new World();
+        World.MakeCurrent();
+        SceneManager.ClearListeners();
+        GameRandom.InitState(seed);
+        Prefs = new MemoryPrefsStorage();
+        PlayerPrefs.Use(Prefs);
+        Debug.AddSink(Log);
+    }
+
+    public World World { get; }
+    public MemoryPrefsStorage Prefs { get; }
+    public RecordingLogSink Log { get; } = new();
+    public InputState Input => World.Input;
+
+    public void Step(int frames = 1, float seconds = FrameSeconds)
+    {
+        for (var i = 0; i < frames; i++) FrameLoop.RunFrame(World, seconds);
+    }
+
+    /// <summary>Steps whole frames until <paramref name="seconds"/> of real time have passed.</summary>
+    public void StepSeconds(float seconds, float frameSeconds = FrameSeconds) => Step((int)MathF.Ceiling(seconds / frameSeconds - 1e-4f), frameSeconds);
+
+    /// <summary>Steps until the condition holds; fails the test when it does not within the limit.</summary>
+    public void RunUntil(Func<bool> condition, float limitSeconds = 10f, string? what = null)
+    {
+        var frames = (int)(limitSeconds / FrameSeconds);
+        for (var i = 0; i < frames; i++)
+        {
+            if (condition()) return;
+            Step();
+        }
+        if (!condition()) throw new TimeoutException($"Not reached within {limitSeconds} s: {what ?? "condition"}");
+    }
+
+    public IEnumerable<string> Exceptions => Log.Lines.Where(l => l.level == LogLevel.Exception).Select(l => l.text);
+
+    public virtual void Dispose()
+    {
+        Debug.RemoveSink(Log);
+        GC.SuppressFinalize(this);
+    }
+}
