@@ -1,1 +1,3 @@
-return 0;
+using Sniper.Desktop;
+
+return Launcher.Run(args);

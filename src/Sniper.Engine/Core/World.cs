@@ -31,9 +31,15 @@ public sealed class World
 
     public InputState Input { get; } = new();
     public DisplayState Display { get; } = new();
+
+    /// <summary>Set by <see cref="Application.Quit"/>; the host ends the run after the frame.</summary>
+    public bool QuitRequested { get; set; }
     internal GameClock Clock { get; }
     internal TimerService Timers { get; }
     internal SceneRuntime Scenes { get; }
+
+    /// <summary>The scenes this world can load; the game registers them at start.</summary>
+    public SceneRegistry SceneRegistry => Scenes.Registry;
     internal IReadOnlyList<GameObject> Objects => objects;
     internal IReadOnlyList<Component?> LiveComponents => liveComponents;
     internal IReadOnlyList<IEngineSystem> Systems => systems;

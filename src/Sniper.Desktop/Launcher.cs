@@ -1,0 +1,24 @@
+namespace Sniper.Desktop;
+
+/// <summary>Reads the command line and runs the game in a window or headless.</summary>
+internal static class Launcher
+{
+    public static int Run(string[] args)
+    {
+        var (options, error) = CommandLine.Parse(args);
+        if (options is null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        var content = Path.Combine(AppContext.BaseDirectory, "content");
+        var game = options.ToGameOptions(content);
+        return options.Headless ? HeadlessHost.Run(options, game) : WindowHost.Run(options, game);
+    }
+}

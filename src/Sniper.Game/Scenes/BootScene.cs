@@ -1,0 +1,13 @@
+using Sniper.Engine;
+
+namespace Sniper.Game.Scenes;
+
+/// <summary>The first scene: the loading overlay with the game's title while the services start.</summary>
+internal sealed class BootScene(GameOptions options) : ISceneBuilder
+{
+    public void Build(Scene scene)
+    {
+        _ = options;
+        new GameObject("BootOverlay");
+    }
+}

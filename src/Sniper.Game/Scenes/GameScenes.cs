@@ -1,0 +1,29 @@
+using Sniper.Engine;
+
+namespace Sniper.Game.Scenes;
+
+/// <summary>Registers every scene with its builder and build position, and starts the first one.</summary>
+public static class GameScenes
+{
+    public static void Register(World world, GameOptions options)
+    {
+        var registry = world.SceneRegistry;
+        registry.Register(SceneNames.Boot, 0, () => new BootScene(options));
+        registry.Register(SceneNames.Common, 1, () => new EmptyScene());
+        registry.Register(SceneNames.Menu, 2, () => new EmptyScene());
+        registry.Register(SceneNames.Loading, 3, () => new EmptyScene());
+        registry.Register(SceneNames.GamePlay, 4, () => new EmptyScene());
+        registry.Register(SceneNames.OnlyLevels, 5, () => new EmptyScene());
+        registry.Register(SceneNames.OnlyEnvi, 6, () => new EmptyScene());
+        registry.Register(SceneNames.PushController, 7, () => new EmptyScene());
+    }
+
+    /// <summary>The boot scene, or the developer's shortcut scene.</summary>
+    public static void LoadFirst(GameOptions options) => SceneManager.LoadScene(options.StartScene ?? SceneNames.Boot);
+}
+
+/// <summary>A scene with nothing in it yet.</summary>
+internal sealed class EmptyScene : ISceneBuilder
+{
+    public void Build(Scene scene) { }
+}

@@ -1,0 +1,49 @@
+using Sniper.Engine;
+using Sniper.Game.Diagnostics;
+using Sniper.Game.Scenes;
+
+namespace Sniper.Game;
+
+/// <summary>Starts and stops one run of the game in a world whose platform backends are already set.</summary>
+public sealed class SniperGame : IDisposable
+{
+    readonly TextLogSink? fileLog;
+    readonly StreamWriter? logWriter;
+
+    SniperGame(World world, GameOptions options)
+    {
+        World = world;
+        Options = options;
+        Directory.CreateDirectory(options.DataFolder);
+        logWriter = new StreamWriter(Path.Combine(options.DataFolder, "game.log"), append: true) { AutoFlush = true };
+        fileLog = new TextLogSink(logWriter);
+        Debug.AddSink(fileLog);
+    }
+
+    public World World { get; }
+    public GameOptions Options { get; }
+
+    /// <summary>Opens the saves, the logs and the event log, registers the scenes and loads the first one.</summary>
+    public static SniperGame Start(World world, GameOptions options)
+    {
+        world.MakeCurrent();
+        var game = new SniperGame(world, options);
+        Debug.Log($"Starting; data folder {options.DataFolder}");
+        if (options.Seed is { } seed) GameRandom.InitState(seed);
+        PlayerPrefs.Use(new JsonPrefsFile(Path.Combine(options.DataFolder, "prefs.json")));
+        GameEvents.Open(options.EventsFile);
+        SceneManager.sceneLoaded += (scene, _) => GameEvents.Emit("scene_loaded", ("name", scene.name));
+        GameScenes.Register(world, options);
+        GameScenes.LoadFirst(options);
+        return game;
+    }
+
+    public void Dispose()
+    {
+        Debug.Log("Stopping");
+        PlayerPrefs.Save();
+        GameEvents.Close();
+        if (fileLog is not null) Debug.RemoveSink(fileLog);
+        logWriter?.Dispose();
+    }
+}
