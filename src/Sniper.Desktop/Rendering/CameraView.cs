@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 using Sniper.Engine;
 
 namespace Sniper.Desktop.Rendering;
@@ -15,6 +14,7 @@ internal sealed class CameraView
 
     /// <summary>What the camera sees, culled by its layers, distances and view.</summary>
     public IReadOnlyList<DrawItem> items => visible;
+    /// <summary>The camera's view and projection in raylib's space and layout.</summary>
     public Matrix4x4 view { get; private set; }
     public Matrix4x4 projection { get; private set; }
 
@@ -34,12 +34,5 @@ internal sealed class CameraView
         eye = RaylibSpace.ToRaylib(viewer.transform.position);
         ViewCulling.Collect(viewer, rendering, visible);
         return true;
-    }
-
-    /// <summary>Makes rlgl draw through this camera.</summary>
-    public void Use3D()
-    {
-        Rlgl.SetMatrixProjection(projection);
-        Rlgl.SetMatrixModelView(view);
     }
 }

@@ -19,8 +19,6 @@ internal sealed class GpuMeshCache : IDisposable
     readonly List<(WeakReference<EngineMesh> owner, GpuMesh gpu)> uploads = [];
     int framesSinceSweep;
 
-    public int Count => uploads.Count;
-
     public GpuMesh Get(EngineMesh mesh)
     {
         if (byMesh.TryGetValue(mesh, out var gpu))

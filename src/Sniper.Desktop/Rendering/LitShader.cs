@@ -56,12 +56,18 @@ internal sealed unsafe class LitShader : IDisposable
         }
         """;
 
-    readonly Material material;
+    readonly Shader shader;
+    readonly int mvp, matModel, matNormal, colDiffuse;
     readonly int lightDirection, lightColor, ambientColor, eyePosition, fogMode, fogColor, fogParameters;
+    Matrix4x4 viewProjection;
 
     public LitShader()
     {
-        var shader = ShaderProgram.Load("mesh", VertexSource, FragmentSource);
+        shader = ShaderProgram.Load("mesh", VertexSource, FragmentSource);
+        mvp = ShaderProgram.Location(shader, "mvp");
+        matModel = ShaderProgram.Location(shader, "matModel");
+        matNormal = ShaderProgram.Location(shader, "matNormal");
+        colDiffuse = ShaderProgram.Location(shader, "colDiffuse");
         lightDirection = ShaderProgram.Location(shader, "lightDirection");
         lightColor = ShaderProgram.Location(shader, "lightColor");
         ambientColor = ShaderProgram.Location(shader, "ambientColor");
@@ -69,35 +75,49 @@ internal sealed unsafe class LitShader : IDisposable
         fogMode = ShaderProgram.Location(shader, "fogMode");
         fogColor = ShaderProgram.Location(shader, "fogColor");
         fogParameters = ShaderProgram.Location(shader, "fogParameters");
-        material = Raylib.LoadMaterialDefault();
-        material.Shader = shader;
     }
 
-    /// <summary>Sets what is the same for every mesh of a camera: light, ambient, fog and the eye.</summary>
-    public void SetScene(CameraView view)
+    /// <summary>Takes the shader up for a camera and sets what is the same for all its meshes: light, ambient, fog and the eye.</summary>
+    public void Begin(CameraView view)
     {
-        var shader = material.Shader;
+        viewProjection = view.projection * view.view;
+        Rlgl.EnableShader(shader.Id);
         var environment = view.system.environment;
         var sun = view.system.sun;
-        var direction = sun is null ? -Vector3.UnitY : RaylibSpace.ToRaylib(sun.transform.forward);
-        var light = sun is null ? Vector3.Zero : Rgb(sun.color) * sun.intensity;
-        Raylib.SetShaderValue(shader, lightDirection, direction, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, lightColor, light, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, ambientColor, Rgb(environment.ambientLight), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, eyePosition, view.eye, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, fogMode, environment.fog ? (int)environment.fogMode : 0, ShaderUniformDataType.Int);
-        Raylib.SetShaderValue(shader, fogColor, Rgb(environment.fogColor), ShaderUniformDataType.Vec3);
-        var parameters = new Vector3(environment.fogStartDistance, environment.fogEndDistance, environment.fogDensity);
-        Raylib.SetShaderValue(shader, fogParameters, parameters, ShaderUniformDataType.Vec3);
+        SetVector(lightDirection, sun is null ? -Vector3.UnitY : RaylibSpace.ToRaylib(sun.transform.forward));
+        SetVector(lightColor, sun is null ? Vector3.Zero : Rgb(sun.color) * sun.intensity);
+        SetVector(ambientColor, Rgb(environment.ambientLight));
+        SetVector(eyePosition, view.eye);
+        var mode = environment.fog ? (int)environment.fogMode : 0;
+        Rlgl.SetUniform(fogMode, &mode, (int)ShaderUniformDataType.Int, 1);
+        SetVector(fogColor, Rgb(environment.fogColor));
+        SetVector(fogParameters, new Vector3(environment.fogStartDistance, environment.fogEndDistance, environment.fogDensity));
     }
 
+    /// <summary>
+    /// One draw call, straight through rlgl: raylib's own mesh drawing would also bind textures and set
+    /// matrices this shader does not use, which software rendering pays for on every call.
+    /// </summary>
     public void Draw(GpuMesh mesh, Matrix4x4 raylibModel, EngineColor tint)
     {
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibSpace.ToRaylib(tint);
-        Raylib.DrawMesh(mesh.raylibMesh, material, raylibModel);
+        Rlgl.SetUniformMatrix(mvp, viewProjection * raylibModel);
+        Rlgl.SetUniformMatrix(matModel, raylibModel);
+        Rlgl.SetUniformMatrix(matNormal, Matrix4x4.Invert(raylibModel, out var inverse) ? Matrix4x4.Transpose(inverse) : raylibModel);
+        var color = new Vector4(tint.r, tint.g, tint.b, tint.a);
+        Rlgl.SetUniform(colDiffuse, &color, (int)ShaderUniformDataType.Vec4, 1);
+        Rlgl.EnableVertexArray(mesh.raylibMesh.VaoId);
+        Rlgl.DrawVertexArray(0, mesh.raylibMesh.VertexCount);
     }
+
+    public static void End()
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+    }
+
+    void SetVector(int location, Vector3 value) => Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec3, 1);
 
     static Vector3 Rgb(EngineColor color) => new(color.r, color.g, color.b);
 
-    public void Dispose() => Raylib.UnloadMaterial(material);
+    public void Dispose() => Raylib.UnloadShader(shader);
 }

@@ -14,9 +14,8 @@ internal sealed class OpaquePass(GpuMeshCache meshes) : IRenderPass
     public void Draw(CameraView view)
     {
         if (view.items.Count == 0) return;
-        view.Use3D();
         Rlgl.EnableDepthTest();
-        shader.SetScene(view);
+        shader.Begin(view);
         foreach (var item in view.items)
         {
             var gpu = meshes.Get(item.mesh);
@@ -27,6 +26,7 @@ internal sealed class OpaquePass(GpuMeshCache meshes) : IRenderPass
             if (mirrored) Rlgl.SetCullFace(CullBack);
             view.system.CountDraw(gpu.triangleCount);
         }
+        LitShader.End();
         Rlgl.DisableDepthTest();
     }
 

@@ -12,15 +12,23 @@ internal sealed class StaticBatches
 
     readonly Dictionary<(int layer, int x, int z), StaticBatch> batches = [];
     readonly List<MeshRenderer> unplaced = [];
+    readonly List<MeshRenderer> oversized = [];
     readonly HashSet<StaticBatch> changed = [];
 
     public int Count => batches.Count;
+
+    /// <summary>
+    /// Static renderers wider than a region (the ground, say), drawn on their own: merged with small
+    /// props they would be drawn with them, and a big surface drawn before what stands on it costs
+    /// software rendering the shading of every pixel it hides.
+    /// </summary>
+    public IReadOnlyList<MeshRenderer> Oversized => oversized;
 
     public void Add(MeshRenderer renderer) => unplaced.Add(renderer);
 
     public void Remove(MeshRenderer renderer)
     {
-        if (unplaced.Remove(renderer)) return;
+        if (unplaced.Remove(renderer) || oversized.Remove(renderer)) return;
         if (renderer.staticBatch is not { } batch) return;
         batch.members.Remove(renderer);
         renderer.staticBatch = null;
@@ -48,7 +56,13 @@ internal sealed class StaticBatches
 
     void Place(MeshRenderer renderer)
     {
-        var center = renderer.bounds.center;
+        var bounds = renderer.bounds;
+        if (bounds.size.X > RegionSize || bounds.size.Z > RegionSize)
+        {
+            oversized.Add(renderer);
+            return;
+        }
+        var center = bounds.center;
         var key = (renderer.gameObject.layer, (int)MathF.Floor(center.X / RegionSize), (int)MathF.Floor(center.Z / RegionSize));
         if (!batches.TryGetValue(key, out var batch)) batches[key] = batch = new StaticBatch(key);
         batch.members.Add(renderer);

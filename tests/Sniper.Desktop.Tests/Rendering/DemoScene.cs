@@ -27,6 +27,9 @@ public enum DemoCrates
 public static class DemoScene
 {
     public const int WeaponLayer = 8;
+
+    /// <summary>The map in the corner shows landmarks only, so the crate field is drawn (and counted) once.</summary>
+    public const int CrateLayer = 9;
     public const int CrateCount = 500;
     public static readonly Color Red = new(0.85f, 0.12f, 0.1f);
     public static readonly Color Yellow = new(0.95f, 0.85f, 0.1f);
@@ -102,9 +105,9 @@ public static class DemoScene
                 merged.Merge(crate, Matrix4x4.CreateTranslation(position), tint);
                 continue;
             }
-            Place($"crate {i}", crate, position, isStatic: crates == DemoCrates.Static).color = tint;
+            Place($"crate {i}", crate, position, isStatic: crates == DemoCrates.Static, layer: CrateLayer).color = tint;
         }
-        if (crates == DemoCrates.Merged) Place("crates", merged.Build("crates"), Vector3.Zero);
+        if (crates == DemoCrates.Merged) Place("crates", merged.Build("crates"), Vector3.Zero, layer: CrateLayer);
     }
 
     /// <summary>A jointed person of capsules and a ball, facing the camera.</summary>
@@ -170,7 +173,7 @@ public static class DemoScene
         map.clearFlags = CameraClearFlags.SolidColor;
         map.backgroundColor = new Color(0.1f, 0.1f, 0.1f);
         map.rect = new Rect(0.74f, 0.7f, 0.24f, 0.27f);
-        map.cullingMask = ~(1 << WeaponLayer);
+        map.cullingMask = ~(1 << WeaponLayer | 1 << CrateLayer);
         map.farClipPlane = 100f;
     }
 }

@@ -134,6 +134,21 @@ public sealed class ViewCullingTests : IDisposable
         Assert.Equal(0, RenderingSystem.Of(harness.World).staticBatches.Count);
     }
 
+    [Fact]
+    public void What_is_drawn_comes_nearest_first_and_a_static_ground_wider_than_a_region_comes_alone_and_last()
+    {
+        var ground = new GameObject("ground").AddComponent<MeshRenderer>();
+        ground.mesh = new MeshBuilder().Plane(Vector3.Zero, new Vector2(500f, 500f), Color.green).Build("ground");
+        ground.isStatic = true;
+        Place("crate", new Vector3(0f, 0f, 30f), isStatic: true);
+        Place("far", new Vector3(0f, 0f, 50f));
+        Place("near", new Vector3(0f, 0f, 5f));
+
+        var drawn = Visible().Select(d => (d.mesh.name, d.localToWorld.Translation.Z)).ToArray();
+
+        Assert.Equal([("cube", 5f), ("static layer 0 region 0,0", 0f), ("cube", 50f), ("ground", 0f)], drawn);
+    }
+
     static void AssertCloseTo(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
 }
