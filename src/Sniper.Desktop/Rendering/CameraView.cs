@@ -14,6 +14,7 @@ internal sealed class CameraView
 
     /// <summary>What the camera sees, culled by its layers, distances and view.</summary>
     public IReadOnlyList<DrawItem> items => visible;
+
     /// <summary>The camera's view and projection in raylib's space and layout.</summary>
     public Matrix4x4 view { get; private set; }
     public Matrix4x4 projection { get; private set; }

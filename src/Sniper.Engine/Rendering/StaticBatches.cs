@@ -77,7 +77,7 @@ internal sealed class StaticBatch((int layer, int x, int z) key)
     public readonly (int layer, int x, int z) key = key;
     public readonly List<MeshRenderer> members = [];
 
-    /// <summary>Kept across rebuilds so that the renderer replaces its upload instead of leaking one per rebuild.</summary>
+    /// <summary>Kept across rebuilds, so the renderer replaces its upload at once instead of holding the old one until the collector frees it.</summary>
     public Mesh mesh { get; } = new($"static layer {key.layer} region {key.x},{key.z}", [], [], [], []);
 
     public int layer => key.layer;
