@@ -17,7 +17,9 @@ public sealed class TweenTests : IDisposable
     public void Move_lands_exactly_on_its_target_and_completes_once()
     {
         var go = new GameObject("mover");
-        var target = new Vector3(1f, 2f, 3f);
+        // Values whose naive interpolation lands a rounding step away from the target.
+        go.transform.position = new Vector3(10.3f, 0f, 0f);
+        var target = new Vector3(0.7f, 2f, 3f);
         var completions = 0;
         Tween.Move(go, target, 1f).OnComplete(() => completions++);
 
@@ -155,6 +157,20 @@ public sealed class TweenTests : IDisposable
         harness.StepSeconds(1f);
         Assert.Equal(heldScale, go.transform.localScale);
         Assert.Equal(callsAtCancel, calls);
+        Assert.False(Tween.IsTweening(go));
+    }
+
+    [Fact]
+    public void Cancel_from_its_own_last_update_skips_the_completion()
+    {
+        var go = new GameObject("instant");
+        var completed = false;
+        TweenHandle? tween = null;
+        tween = Tween.Value(go, 0f, 1f, 0f, _ => { }).OnUpdate(_ => tween!.Cancel()).OnComplete(() => completed = true);
+
+        harness.Step();
+
+        Assert.False(completed);
         Assert.False(Tween.IsTweening(go));
     }
 

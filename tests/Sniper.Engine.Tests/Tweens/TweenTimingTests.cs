@@ -96,7 +96,7 @@ public sealed class TweenTimingTests : IDisposable
     {
         var starter = go.AddComponent<StartsTweenInUpdate>();
         harness.Step();
-        Assert.NotNull(starter.Tween);
+        Assert.NotNull(starter.Started);
         Assert.Equal(0f, X);
 
         harness.StepSeconds(0.5f);
@@ -105,9 +105,9 @@ public sealed class TweenTimingTests : IDisposable
 
     sealed class StartsTweenInUpdate : Component
     {
-        public TweenHandle? Tween;
+        public TweenHandle? Started;
 
         protected internal override void Update() =>
-            Tween ??= Engine.Tween.MoveLocal(gameObject, Vector3.UnitX, 1f).SetEase(Ease.Linear);
+            Started ??= Tween.MoveLocal(gameObject, Vector3.UnitX, 1f).SetEase(Ease.Linear);
     }
 }
