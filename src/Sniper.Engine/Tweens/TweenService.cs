@@ -26,6 +26,7 @@ public sealed class TweenService : IEngineSystem
     public void Update()
     {
         var frame = Time.frameCount;
+        var suspended = World.Current.IsSuspended;
         // Tweens started by callbacks during this pass begin on the next frame.
         var count = tweens.Count;
         for (var i = 0; i < count; i++)
@@ -37,7 +38,7 @@ public sealed class TweenService : IEngineSystem
                 tween.Cancel();
                 continue;
             }
-            if (!tween.Target.activeInHierarchy) continue;
+            if (!tween.Target.activeInHierarchy || (suspended && !tween.Target.RunsWhileSuspended)) continue;
             try
             {
                 tween.Advance(tween.Unscaled ? Time.unscaledDeltaTime : Time.deltaTime);
