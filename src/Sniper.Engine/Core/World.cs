@@ -117,7 +117,7 @@ public sealed class World
     }
 
     /// <summary>Objects created inside the scope wake (Awake, OnEnable) when it ends, after their values are set.</summary>
-    internal ActivationDeferral ActivationScope()
+    public ActivationDeferral ActivationScope()
     {
         deferralDepth++;
         return new ActivationDeferral(this);
@@ -191,6 +191,15 @@ public sealed class World
         objects.Remove(go);
     }
 
+    /// <summary>Ends the run: every object is destroyed, so that controllers clear their static slots.</summary>
+    public void Shutdown()
+    {
+        MakeCurrent();
+        foreach (var go in objects.Where(o => o.transform.parent is null).ToArray()) DestroyTree(go);
+        Timers.Clear();
+        pendingDestroy.Clear();
+    }
+
     /// <summary>Runs a component callback; an exception is logged and the frame goes on.</summary>
     internal void Guard(Component owner, Action action)
     {
@@ -204,7 +213,7 @@ public sealed class World
         }
     }
 
-    internal readonly struct ActivationDeferral(World world) : IDisposable
+    public readonly struct ActivationDeferral(World world) : IDisposable
     {
         public void Dispose() => world.EndActivationScope();
     }
