@@ -25,8 +25,10 @@ internal static class AnimationEvents
     public static void Passed(IReadOnlyList<AnimationEvent> events, float from, float to, float period, bool loop, List<string> into)
     {
         if (to <= from) return;
-        foreach (var e in events)
+        // Indexed, not enumerated: this runs for every animator every frame and must not allocate.
+        for (var i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             if (!loop)
             {
                 if (e.time > from && e.time <= to) into.Add(e.name);

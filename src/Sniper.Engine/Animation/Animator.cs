@@ -26,7 +26,7 @@ public sealed class Animator : Component, IAnimationPlayback
         }
     }
 
-    /// <summary>The figure posed; when not set, the first rig on the object or its children once the animator wakes.</summary>
+    /// <summary>The figure posed; when not set, the rig on the object or below it (whichever of the two wakes second links them).</summary>
     public PoseRig? rig { get; set; }
 
     public float speed { get; set; } = 1f;

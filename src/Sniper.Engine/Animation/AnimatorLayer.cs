@@ -53,8 +53,9 @@ public sealed class AnimatorLayer
     {
         foreach (var transition in anyState)
             if ((transition.canTransitionToSelf || transition.destination != current) && transition.CanTake(normalizedTime, parameters)) return transition;
-        foreach (var transition in current.transitions)
-            if (transition.CanTake(normalizedTime, parameters)) return transition;
+        var own = current.transitions;
+        for (var i = 0; i < own.Count; i++)
+            if (own[i].CanTake(normalizedTime, parameters)) return own[i];
         return null;
     }
 }

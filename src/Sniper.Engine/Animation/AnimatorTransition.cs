@@ -27,8 +27,8 @@ public sealed class AnimatorTransition
     internal bool CanTake(float normalizedTime, AnimatorParameters parameters)
     {
         if (exitTime is { } exit && normalizedTime < exit) return false;
-        foreach (var condition in conditions)
-            if (!condition.Holds(parameters)) return false;
+        for (var i = 0; i < conditions.Count; i++)
+            if (!conditions[i].Holds(parameters)) return false;
         return true;
     }
 

@@ -24,7 +24,7 @@ internal sealed class Pose
     }
 
     /// <summary>Moves this pose towards <paramref name="target"/> by <paramref name="weight"/>, on the given joints (all when null).</summary>
-    public void BlendToward(Pose target, float weight, IReadOnlyList<int>? joints, bool pelvis)
+    public void BlendToward(Pose target, float weight, int[]? joints, bool pelvis)
     {
         weight = Math.Clamp(weight, 0f, 1f);
         var count = Math.Min(Rotations.Length, target.Rotations.Length);

@@ -46,6 +46,12 @@ public sealed class PoseRig : Component
         return found;
     }
 
+    /// <summary>A rig built after its animator still gets posed by it.</summary>
+    protected internal override void Awake()
+    {
+        if (GetComponentInParent<Animator>() is { rig: null } animator) animator.rig = this;
+    }
+
     internal int revision { get; private set; }
     internal int PelvisIndex => IndexOf(HumanJoint.Pelvis);
 

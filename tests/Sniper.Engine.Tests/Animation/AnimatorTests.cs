@@ -170,6 +170,20 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void Animator_poses_a_rig_built_after_it()
+    {
+        var go = new GameObject("late");
+        var animator = go.AddComponent<Animator>();
+        var arm = go.CreateChild(HumanJoint.UpperArmL).transform;
+        go.AddComponent<PoseRig>().BindDescendants([HumanJoint.UpperArmL]);
+        layer.AddState("Wave", Figure.Holding("Wave", 90f));
+        animator.controller = controller;
+
+        harness.Step();
+        Assert.Equal(90f, Figure.Turn(arm), 2);
+    }
+
+    [Fact]
     public void Missing_layer_is_reported_not_thrown()
     {
         figure.Animator.controller = controller;
