@@ -27,7 +27,7 @@ internal sealed class AnimationSystem : IEngineSystem
         frame.AddRange(players);
         foreach (var player in frame)
         {
-            if (!player.isActiveAndEnabled) continue;
+            if (!player.isActiveAndEnabled || (player is Component c && !World.Current.MayRun(c))) continue;
             try
             {
                 player.Advance(deltaTime);
