@@ -15,6 +15,9 @@ public sealed class CharacterController : Collider
     /// <summary>Surfaces whose normal points at least this far up count as ground (about 45°).</summary>
     const float GroundNormalY = 0.7f;
 
+    /// <summary>Shallowest approach (as a cosine) for which the skin is kept square to the surface.</summary>
+    const float MinimumApproach = 0.1f;
+
     Vector3 centerValue;
     float radiusValue = 0.5f;
     float heightValue = 2f;
@@ -84,12 +87,16 @@ public sealed class CharacterController : Collider
         {
             var distance = remaining.Length();
             var direction = remaining / distance;
-            if (!physics.Queries.SweepCapsule(r, halfSegment, position + toCenter, direction, distance + skinWidth, self, out var hitDistance, out var normal))
+            var blocked = physics.Queries.SweepCapsule(r, halfSegment, position + toCenter, direction, distance + skinWidth / MinimumApproach, self,
+                out var hitDistance, out var normal);
+            // The skin is measured square to the surface, however slanted the approach.
+            var travel = blocked ? hitDistance - skinWidth / MathF.Max(-Vector3.Dot(direction, normal), MinimumApproach) : distance;
+            if (travel >= distance)
             {
                 position += remaining;
                 break;
             }
-            var travel = MathF.Max(0f, hitDistance - skinWidth);
+            travel = MathF.Max(0f, travel);
             position += direction * travel;
             flags |= Classify(normal);
             remaining = direction * (distance - travel);

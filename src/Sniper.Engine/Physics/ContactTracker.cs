@@ -13,7 +13,7 @@ internal readonly record struct ContactStart(Collider A, Collider B, Vector3 Poi
 internal sealed class ContactTracker
 {
     /// <summary>Steps a ray-found contact waits for the library to take it over before it is dropped.</summary>
-    const int SweptContactLifetime = 2;
+    const int SweptContactLifetime = 5;
 
     readonly BodyRegistry bodies;
     readonly HashSet<ColliderPair> touching = [];

@@ -10,8 +10,11 @@ namespace Sniper.Engine;
 /// </summary>
 internal sealed class FastBodyGuard(BodyRegistry bodies, ShapeQueries queries, ContactTracker contacts, TriggerTracker triggers)
 {
-    /// <summary>Gap left between a stopped body and what stopped it; the next step's contact closes it.</summary>
-    const float Skin = 0.005f;
+    /// <summary>
+    /// How deep a stopped body is left in what stopped it: the library starts a contact only for shapes that
+    /// overlap, so the next step takes the contact over and pushes the body out.
+    /// </summary>
+    const float Overlap = 0.005f;
 
     /// <summary>Shallowest approach angle (as a cosine) the stop distance is worked out for.</summary>
     const float MinimumApproach = 0.1f;
@@ -44,9 +47,9 @@ internal sealed class FastBodyGuard(BodyRegistry bodies, ShapeQueries queries, C
     bool TryStop(PhysicsBody body, Vector3 start, Vector3 direction, float distance, RaycastHit hit, Collider mover, int step)
     {
         var approach = MathF.Max(-Vector3.Dot(direction, hit.normal), MinimumApproach);
-        var stopAt = hit.distance - body.ExtentAlong(-hit.normal) / approach;
-        if (stopAt >= distance) return false;
-        body.Body.Position = start + direction * MathF.Max(0f, stopAt - Skin);
+        var touchAt = hit.distance - body.ExtentAlong(-hit.normal) / approach;
+        if (touchAt >= distance) return false;
+        body.Body.Position = start + direction * Math.Clamp(touchAt + Overlap / approach, 0f, distance);
         Vector3 velocity = body.Body.Velocity;
         var into = Vector3.Dot(velocity, hit.normal);
         if (into < 0f) body.Body.Velocity = velocity - hit.normal * into;

@@ -109,6 +109,9 @@ internal sealed class PhysicsBody
     {
         if (MovedByCode) Place();
         if (!Owner!.pending.IsEmpty) Owner.pending.ApplyTo(Body, Owner.mass);
+        Vector3 spin = Body.AngularVelocity;
+        var limit = Owner.maxAngularVelocity;
+        if (spin.LengthSquared() > limit * limit) Body.AngularVelocity = spin * (limit / spin.Length());
         PositionBeforeStep = Body.Position;
     }
 

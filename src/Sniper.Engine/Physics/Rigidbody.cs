@@ -15,6 +15,7 @@ public sealed class Rigidbody : Component
     float angularDragValue = 0.05f;
     bool gravityFlag = true;
     bool kinematicFlag;
+    float maxAngularVelocityValue = 7f;
     RigidbodyConstraints constraintsValue;
     Vector3 velocityValue;
     Vector3 angularVelocityValue;
@@ -66,6 +67,13 @@ public sealed class Rigidbody : Component
             kinematicFlag = value;
             if (registered) PhysicsWorld.Current.Invalidate(this);
         }
+    }
+
+    /// <summary>Spin is held to this many radians per second, so a hard knock tumbles a body instead of whirling it.</summary>
+    public float maxAngularVelocity
+    {
+        get => maxAngularVelocityValue;
+        set => maxAngularVelocityValue = Math.Max(0f, value);
     }
 
     public RigidbodyConstraints constraints
