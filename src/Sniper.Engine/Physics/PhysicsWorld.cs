@@ -28,7 +28,7 @@ internal sealed class PhysicsWorld : IEngineSystem
         contacts = new ContactTracker(Bodies);
         guard = new FastBodyGuard(Bodies, Queries, contacts, triggers);
         jitter.Gravity = gravity;
-        jitter.BroadPhaseFilter = new TriggerPairFilter(Bodies);
+        jitter.DynamicTree.Filter = new ContactPairFilter(Bodies).MayTouch;
     }
 
     // The library keeps its bodies in unmanaged memory; it goes when the world that owned it is collected.
