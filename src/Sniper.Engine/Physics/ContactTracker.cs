@@ -35,8 +35,6 @@ internal sealed class ContactTracker
         bodies.ColliderDetached += Forget;
     }
 
-    public bool Touching(Collider a, Collider b) => touching.Contains(new ColliderPair(a, b));
-
     void OnBegin(Arbiter arbiter)
     {
         ref var data = ref arbiter.Handle.Data;

@@ -55,7 +55,7 @@ internal sealed class ShapeQueries
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int mask, bool triggers, out RaycastHit hit)
     {
         hit = default;
-        if (!Normalize(ref direction)) return false;
+        if (!Normalize(ref direction) || !(maxDistance > 0f)) return false;
         Use(mask, triggers, null);
         if (!tree.RayCast(origin, direction, maxDistance, acceptRayCandidate, acceptRayHit, out var proxy, out var normal, out var lambda))
             return false;
@@ -67,7 +67,7 @@ internal sealed class ShapeQueries
     public List<RaycastHit> RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, int mask, bool triggers, RigidBody? exclude = null)
     {
         collected.Clear();
-        if (!Normalize(ref direction)) return collected;
+        if (!Normalize(ref direction) || !(maxDistance > 0f)) return collected;
         Use(mask, triggers, exclude);
         rayOrigin = origin;
         rayDirection = direction;

@@ -23,7 +23,7 @@ internal sealed class TriggerTracker(BodyRegistry bodies, DynamicTree tree)
         foreach (var trigger in bodies.Triggers) CollectOverlaps(trigger);
         entered.Clear();
         foreach (var pair in current)
-            if (!previous.Contains(pair)) entered.Add(pair);
+            if (!previous.Contains(pair) && !OnePiece(pair)) entered.Add(pair);
         (previous, current) = (current, previous);
         current.Clear();
         return entered;
@@ -45,6 +45,9 @@ internal sealed class TriggerTracker(BodyRegistry bodies, DynamicTree tree)
                 current.Add(new ColliderPair(trigger, other));
         }
     }
+
+    // Colliders under one Rigidbody are parts of one thing: a figure's own trigger does not hear its limbs.
+    static bool OnePiece(ColliderPair pair) => pair.A.attachedRigidbody is { } owner && owner == pair.B.attachedRigidbody;
 
     /// <summary>A collider switched off: entering again later is news again.</summary>
     public void Forget(Collider collider)

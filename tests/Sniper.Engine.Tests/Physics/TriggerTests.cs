@@ -88,4 +88,22 @@ public sealed class TriggerTests : IDisposable
         Assert.InRange(ball.transform.position.Y, 0.04f, 0.055f);
         Assert.Equal(new Vector3(0f, 2f, 0f), zone.transform.position);
     }
+
+    [Fact]
+    public void A_trigger_does_not_hear_colliders_of_its_own_rigidbody()
+    {
+        var figure = new GameObject("figure");
+        figure.AddComponent<Rigidbody>().isKinematic = true;
+        var sense = figure.CreateChild("sense").AddComponent<SphereCollider>();
+        sense.radius = 3f;
+        sense.isTrigger = true;
+        var heard = figure.AddComponent<ContactRecorder>();
+        Child(figure, "arm", new Vector3(0.5f, 0f, 0f), new Vector3(0.2f, 0.2f, 0.2f));
+        var stranger = Box("stranger", new Vector3(0f, 0f, 2f), Vector3.One);
+        stranger.followsTransform = true;
+
+        harness.Step(2, Step);
+
+        Assert.Equal(["stranger"], heard.Triggers);
+    }
 }
