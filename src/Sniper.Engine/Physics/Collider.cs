@@ -29,7 +29,11 @@ public abstract class Collider : Component
     internal bool registered;
     internal int physicsId;
 
-    /// <summary>A trigger reports overlaps (<see cref="Component.OnTriggerEnter"/>) and never blocks bodies.</summary>
+    /// <summary>
+    /// A trigger never blocks bodies; it reports each collider that starts to overlap it
+    /// (<see cref="Component.OnTriggerEnter"/>, to both sides), except colliders of its own Rigidbody and,
+    /// when both are static, scenery. Rays meet triggers unless the query says otherwise.
+    /// </summary>
     public bool isTrigger
     {
         get => triggerFlag;
