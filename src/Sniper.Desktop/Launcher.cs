@@ -1,3 +1,5 @@
+using Sniper.Game.Scenes;
+
 namespace Sniper.Desktop;
 
 /// <summary>Reads the command line and runs the game in a window or headless.</summary>
@@ -16,6 +18,11 @@ internal static class Launcher
         {
             Console.WriteLine(CommandLine.Usage);
             return 0;
+        }
+        if (options.Scene is { } scene && !SceneNames.All.Contains(scene))
+        {
+            Console.Error.WriteLine($"There is no scene '{scene}'; the scenes are: {string.Join(", ", SceneNames.All)}");
+            return 2;
         }
         var content = Path.Combine(AppContext.BaseDirectory, "content");
         var game = options.ToGameOptions(content);

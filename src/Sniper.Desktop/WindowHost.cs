@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Sniper.Desktop.Audio;
 using Sniper.Desktop.Platform;
 using Sniper.Desktop.Rendering;
 using Sniper.Desktop.UI;
@@ -31,6 +32,8 @@ internal static class WindowHost
             if (wanted != Raylib.IsWindowFullscreen()) Raylib.ToggleFullscreen();
         };
         SyncDisplay(world);
+        using var audio = new RaylibAudioBackend();
+        AudioDevice.Backend = audio;
         using var scene = new SceneRenderer();
         using var canvases = new CanvasRenderer(gameOptions.ContentFolder);
         using var game = SniperGame.Start(world, gameOptions);

@@ -41,6 +41,7 @@ public sealed class SniperGame : IDisposable
     public void Dispose()
     {
         Debug.Log("Stopping");
+        World.Shutdown();
         PlayerPrefs.Save();
         GameEvents.Close();
         if (fileLog is not null) Debug.RemoveSink(fileLog);

@@ -49,6 +49,7 @@ public class EngineHarness : IDisposable
 
     public virtual void Dispose()
     {
+        World.Shutdown();
         Debug.RemoveSink(Log);
         GC.SuppressFinalize(this);
     }

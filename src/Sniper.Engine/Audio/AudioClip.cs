@@ -1,6 +1,6 @@
 namespace Sniper.Engine;
 
-/// <summary>PCM samples (interleaved, -1..1) that an audio source plays.</summary>
+/// <summary>PCM samples (interleaved, -1..1) that an <see cref="AudioSource"/> plays.</summary>
 public sealed class AudioClip
 {
     public AudioClip(string name, float[] samples, int frequency, int channels = 1)

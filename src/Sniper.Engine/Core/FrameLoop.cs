@@ -10,6 +10,11 @@ public static class FrameLoop
         world.MakeCurrent();
         var clock = world.Clock;
         clock.FrameCount++;
+        if (world.IsSuspended)
+        {
+            RunSuspendedFrame(world, realDeltaSeconds);
+            return;
+        }
         clock.BeginFrame(realDeltaSeconds);
         world.Scenes.ProcessRequests();
         world.RunPendingStarts();
@@ -24,6 +29,28 @@ public static class FrameLoop
         world.RunDestroys();
         world.Scenes.ProcessRequests();
         world.CompactLive();
+        world.Input.EndFrame();
+    }
+
+    /// <summary>
+    /// A frame under a platform overlay: only the overlay's objects run, on a clock of their own; the
+    /// game's clock is put back afterwards, so for the game no time has passed.
+    /// </summary>
+    static void RunSuspendedFrame(World world, float realDeltaSeconds)
+    {
+        var clock = world.Clock;
+        var saved = clock.Save();
+        clock.BeginFrame(realDeltaSeconds);
+        clock.DeltaTime = clock.UnscaledDeltaTime;
+        world.RunPendingStarts();
+        Each(world, Message.Update);
+        world.Timers.RunFramePhase();
+        foreach (var s in world.Systems) s.Update();
+        Each(world, Message.LateUpdate);
+        foreach (var s in world.Systems) s.LateUpdate();
+        world.RunDestroys();
+        world.CompactLive();
+        clock.Restore(saved);
         world.Input.EndFrame();
     }
 
@@ -55,7 +82,7 @@ public static class FrameLoop
         for (var i = 0; i < count; i++)
         {
             var c = live[i];
-            if (c is null || !c.live || !c.started || !c.alive) continue;
+            if (c is null || !c.live || !c.started || !c.alive || !world.MayRun(c)) continue;
             try
             {
                 switch (message)

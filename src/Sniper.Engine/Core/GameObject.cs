@@ -37,6 +37,11 @@ public sealed class GameObject : EngineObject
     public bool activeInHierarchy { get; private set; }
     internal IReadOnlyList<Component> Components => components;
 
+    /// <summary>On a root: this tree keeps running while the game is suspended (platform overlays).</summary>
+    public bool runsWhileSuspended { get; set; }
+
+    internal bool RunsWhileSuspended => transform.root.gameObject.runsWhileSuspended;
+
     public bool CompareTag(string otherTag) => tag == otherTag;
 
     public void SetActive(bool value)

@@ -13,6 +13,7 @@ public sealed class World
     readonly List<(EngineObject target, float due)> pendingDestroy = [];
     readonly List<GameObject> deferredActivation = [];
     readonly List<IEngineSystem> systems = [];
+    readonly HashSet<object> suspenders = [];
     int deferralDepth;
     int liveHoles;
 
@@ -31,6 +32,19 @@ public sealed class World
 
     public InputState Input { get; } = new();
     public DisplayState Display { get; } = new();
+
+    /// <summary>
+    /// True while a full-screen platform overlay (a video advert, an interstitial) covers the game: like an
+    /// app under such an overlay, nothing of the game updates, no timed call runs and its clock stands
+    /// still; only objects whose root <see cref="GameObject.runsWhileSuspended"/> keep running.
+    /// </summary>
+    public bool IsSuspended => suspenders.Count > 0;
+
+    public void Suspend(object by) => suspenders.Add(by);
+    public void Resume(object by) => suspenders.Remove(by);
+
+    /// <summary>Whether the component may run this frame (always, unless the game is suspended).</summary>
+    internal bool MayRun(Component c) => suspenders.Count == 0 || c.gameObject.RunsWhileSuspended;
 
     /// <summary>Set by <see cref="Application.Quit"/>; the host ends the run after the frame.</summary>
     public bool QuitRequested { get; set; }
@@ -88,7 +102,7 @@ public sealed class World
         for (var i = 0; i < pendingStart.Count; i++)
         {
             var c = pendingStart[i];
-            if (c.started || !c.live) continue;
+            if (c.started || !c.live || !MayRun(c)) continue;
             c.started = true;
             Guard(c, c.Start);
         }
@@ -103,7 +117,7 @@ public sealed class World
     }
 
     /// <summary>Objects created inside the scope wake (Awake, OnEnable) when it ends, after their values are set.</summary>
-    internal ActivationDeferral ActivationScope()
+    public ActivationDeferral ActivationScope()
     {
         deferralDepth++;
         return new ActivationDeferral(this);
@@ -177,6 +191,15 @@ public sealed class World
         objects.Remove(go);
     }
 
+    /// <summary>Ends the run: every object is destroyed, so that controllers clear their static slots.</summary>
+    public void Shutdown()
+    {
+        MakeCurrent();
+        foreach (var go in objects.Where(o => o.transform.parent is null).ToArray()) DestroyTree(go);
+        Timers.Clear();
+        pendingDestroy.Clear();
+    }
+
     /// <summary>Runs a component callback; an exception is logged and the frame goes on.</summary>
     internal void Guard(Component owner, Action action)
     {
@@ -190,13 +213,17 @@ public sealed class World
         }
     }
 
-    internal readonly struct ActivationDeferral(World world) : IDisposable
+    public readonly struct ActivationDeferral(World world) : IDisposable
     {
         public void Dispose() => world.EndActivationScope();
     }
 }
 
-/// <summary>An engine-wide service driven by the frame loop at fixed points of the frame.</summary>
+/// <summary>
+/// An engine-wide service driven by the frame loop at fixed points of the frame. While the world
+/// <see cref="World.IsSuspended"/>, FixedStep is not called and Update/LateUpdate must leave alone what
+/// belongs to objects that do not run while suspended.
+/// </summary>
 public interface IEngineSystem
 {
     /// <summary>After the components' FixedUpdate, once per fixed step (physics).</summary>

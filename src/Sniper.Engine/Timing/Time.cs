@@ -36,6 +36,11 @@ internal sealed class GameClock
     public int FrameCount;
     public bool InFixedStep;
 
+    /// <summary>The game's clock readings, kept while an overlay borrows the clock for its own time.</summary>
+    public (float time, float unscaledTime, float accumulator) Save() => (Time, UnscaledTime, Accumulator);
+
+    public void Restore((float time, float unscaledTime, float accumulator) saved) => (Time, UnscaledTime, Accumulator) = saved;
+
     public void BeginFrame(float realDelta)
     {
         UnscaledDeltaTime = Math.Clamp(realDelta, 0f, global::Sniper.Engine.Time.MaximumDeltaTime);

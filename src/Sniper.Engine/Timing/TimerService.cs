@@ -77,7 +77,7 @@ internal sealed class TimerService(GameClock clock)
         TimedCall? best = null;
         foreach (var c in calls)
         {
-            if (!c.Owner.alive || c.Due > clock.Time || c.CreatedFrame == clock.FrameCount || c.RanFrame == clock.FrameCount) continue;
+            if (!c.Owner.alive || !World.Current.MayRun(c.Owner) || c.Due > clock.Time || c.CreatedFrame == clock.FrameCount || c.RanFrame == clock.FrameCount) continue;
             if (best is null || c.Due < best.Due) best = c;
         }
         return best;
@@ -89,7 +89,7 @@ internal sealed class TimerService(GameClock clock)
         for (var i = 0; i < count && i < routines.Count; i++)
         {
             var r = routines[i];
-            if (r.Owner.alive && ready(r)) r.Step(clock);
+            if (r.Owner.alive && World.Current.MayRun(r.Owner) && ready(r)) r.Step(clock);
         }
         routines.RemoveAll(r => r.isDone);
     }

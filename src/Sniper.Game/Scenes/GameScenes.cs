@@ -1,4 +1,6 @@
 using Sniper.Engine;
+using Sniper.Game.Services;
+using Sniper.Game.State;
 
 namespace Sniper.Game.Scenes;
 
@@ -18,8 +20,22 @@ public static class GameScenes
         registry.Register(SceneNames.PushController, 7, () => new EmptyScene());
     }
 
-    /// <summary>The boot scene, or the developer's shortcut scene.</summary>
-    public static void LoadFirst(GameOptions options) => SceneManager.LoadScene(options.StartScene ?? SceneNames.Boot);
+    /// <summary>
+    /// The boot scene, or the developer's shortcut: set the saved level and gun, make the services that
+    /// normally outlive the boot scene, and start in the named scene.
+    /// </summary>
+    public static void LoadFirst(GameOptions options)
+    {
+        if (options.StartScene is null or SceneNames.Boot)
+        {
+            SceneManager.LoadScene(SceneNames.Boot);
+            return;
+        }
+        if (options.Level is { } level) StaticVariables.iCurrentLevel = Math.Clamp(level, 1, StaticVariables.iTotalLevels);
+        if (options.Gun is { } gun) StaticVariables.iSelectedGun = Math.Clamp(gun, 1, StaticVariables.iTotalGuns);
+        PersistentServices.EnsureCreated();
+        SceneManager.LoadScene(options.StartScene);
+    }
 }
 
 /// <summary>A scene with nothing in it yet.</summary>

@@ -11,4 +11,6 @@ public static class SceneNames
     public const string OnlyLevels = "OnlyLevels";
     public const string OnlyEnvi = "OnlyEnvi";
     public const string PushController = "PushController";
+
+    public static readonly IReadOnlyList<string> All = [Boot, Common, Menu, Loading, GamePlay, OnlyLevels, OnlyEnvi, PushController];
 }

@@ -1,0 +1,9 @@
+namespace Sniper.Game.Content.Audio.Synthesis;
+
+internal enum Waveform
+{
+    Sine,
+    Square,
+    Saw,
+    Triangle,
+}

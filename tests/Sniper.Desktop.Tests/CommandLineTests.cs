@@ -1,0 +1,48 @@
+namespace Sniper.Desktop.Tests;
+
+public sealed class CommandLineTests
+{
+    [Fact]
+    public void The_defaults_open_a_1280_by_720_window()
+    {
+        var (options, error) = CommandLine.Parse([]);
+        Assert.Null(error);
+        Assert.Equal((1280, 720, false, false), (options!.Width, options.Height, options.Headless, options.FullScreen));
+    }
+
+    [Fact]
+    public void Every_option_is_read()
+    {
+        var (options, _) = CommandLine.Parse(["--windowed", "800x600", "--headless", "--data-dir", "/tmp/x", "--seed", "7",
+            "--events", "e.jsonl", "--frames", "120", "--screenshot", "s.png", "--scene", "MenuScene", "--level", "3", "--gun", "5",
+            "--config-url", "file:///c", "--autoplay", "--levels", "2-4", "--bench", "--fullscreen"]);
+        Assert.NotNull(options);
+        Assert.Equal((800, 600), (options.Width, options.Height));
+        Assert.Equal(("/tmp/x", 7, "e.jsonl", 120, "s.png"), (options.DataDir, options.Seed, options.EventsFile, options.Frames, options.ScreenshotFile));
+        Assert.Equal(("MenuScene", 3, 5, "file:///c"), (options.Scene, options.Level, options.Gun, options.ConfigUrl));
+        Assert.True(options.Autoplay && options.Bench && options.FullScreen && options.Headless);
+        Assert.Equal((2, 4), options.Levels);
+    }
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--windowed", "big")]
+    [InlineData("--windowed", "10x10")]
+    [InlineData("--frames", "-1")]
+    [InlineData("--frames")]
+    [InlineData("--seed", "abc")]
+    [InlineData("--levels", "5-2")]
+    public void Bad_options_are_refused_with_a_reason(params string[] args)
+    {
+        var (options, error) = CommandLine.Parse(args);
+        Assert.Null(options);
+        Assert.False(string.IsNullOrWhiteSpace(error));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--bogus" }, 2)]
+    [InlineData(new[] { "--help" }, 0)]
+    [InlineData(new[] { "--scene", "Nowhere", "--headless" }, 2)]
+    public void The_launcher_answers_help_and_bad_input_before_starting(string[] args, int exitCode) =>
+        Assert.Equal(exitCode, Launcher.Run(args));
+}

@@ -1,0 +1,50 @@
+using Sniper.Engine;
+using Sniper.Game;
+using Sniper.Game.Diagnostics;
+using Sniper.Game.Lang;
+using Sniper.Game.Scenes;
+using Sniper.Game.State;
+
+namespace Sniper.TestKit;
+
+/// <summary>
+/// The real game with test backends: memory preferences, recorded sound, the real scene registry. Start
+/// it in any scene and step it like the window would.
+/// </summary>
+public sealed class GameHarness : EngineHarness
+{
+    public GameHarness(int seed = 1) : base(seed)
+    {
+        StaticVariables.ResetTransient();
+        LangMgr.Reset();
+        AudioDevice.Backend = Audio;
+        GameEvents.Open(null);
+        Options = new GameOptions { DataFolder = Path.GetTempPath(), ContentFolder = ContentFolder() };
+        GameScenes.Register(World, Options);
+    }
+
+    public GameOptions Options { get; }
+    public RecordingAudioBackend Audio { get; } = new();
+
+    /// <summary>Loads the scene and runs one frame so that its objects have started.</summary>
+    public void Load(string sceneName)
+    {
+        SceneManager.LoadScene(sceneName);
+        Step();
+    }
+
+    public IEnumerable<string> EventNames => GameEvents.Recorded.Select(e => (string)e["event"]!);
+
+    static string ContentFolder()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Sniper.slnx"))) return Path.Combine(dir.FullName, "content");
+        return Path.Combine(AppContext.BaseDirectory, "content");
+    }
+
+    public override void Dispose()
+    {
+        AudioDevice.Backend = new SilentAudioBackend();
+        base.Dispose();
+    }
+}
