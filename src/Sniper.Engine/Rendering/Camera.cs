@@ -55,7 +55,7 @@ public sealed partial class Camera : Component
             var y0 = MathF.Round(Mathf.Clamp01(rect.yMin) * height);
             var x1 = MathF.Round(Mathf.Clamp01(rect.xMax) * width);
             var y1 = MathF.Round(Mathf.Clamp01(rect.yMax) * height);
-            return Rect.MinMaxRect(x0, y0, MathF.Max(x0, x1), MathF.Max(y0, y1));
+            return new Rect(x0, y0, MathF.Max(0f, x1 - x0), MathF.Max(0f, y1 - y0));
         }
     }
 

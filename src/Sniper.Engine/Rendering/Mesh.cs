@@ -60,7 +60,7 @@ public sealed class Mesh
         normalArray = normals;
         colorArray = colors;
         triangleArray = triangles;
-        bounds = Bounds.Enclosing(vertices);
+        bounds = BoundsMath.Enclosing(vertices);
         version++;
     }
 
