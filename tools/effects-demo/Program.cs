@@ -7,10 +7,11 @@ using Sniper.Desktop.Tests.Effects;
 using Sniper.Engine;
 
 const string Usage = """
-    Usage: EffectsDemo OUTPUT.png [--fires N] [--measure SECONDS]
+    Usage: EffectsDemo OUTPUT.png [--fires N | --no-particles] [--measure SECONDS]
       draws the effects showcase at 1280x720 and saves the frame; --fires adds N burning fires (about
-      60 live particles each); with --measure, first runs that long as fast as it can and prints the
-      frame rate, the live particles and the draw calls of a frame
+      60 live particles each), --no-particles leaves only the scene, the marks and the overlay; with
+      --measure, first runs that long as fast as it can and prints the frame rate, the live particles
+      and the draw calls of a frame
     """;
 
 if (args.Length == 0 || args[0].StartsWith('-'))
@@ -20,9 +21,15 @@ if (args.Length == 0 || args[0].StartsWith('-'))
 }
 var output = args[0];
 var fires = 0;
+var particles = true;
 var measureSeconds = 0.0;
 for (var i = 1; i < args.Length; i++)
 {
+    if (args[i] == "--no-particles")
+    {
+        particles = false;
+        continue;
+    }
     var known = i + 1 < args.Length && args[i] switch
     {
         "--fires" => int.TryParse(args[++i], CultureInfo.InvariantCulture, out fires) && fires >= 0,
@@ -50,6 +57,8 @@ world.Display.Width = Raylib.GetScreenWidth();
 world.Display.Height = Raylib.GetScreenHeight();
 var scene = EffectsDemoScene.Build();
 scene.AddFires(fires);
+if (!particles)
+    foreach (var emitter in EngineObject.FindObjectsOfType<ParticleEmitter>()) emitter.gameObject.SetActive(false);
 using (var renderer = new SceneRenderer())
 {
     void Draw(bool save)
@@ -71,17 +80,17 @@ using (var renderer = new SceneRenderer())
         while (clock.Elapsed.TotalSeconds < measureSeconds)
         {
             // Impacts and shots keep coming, as in a fight.
-            if (frames % 30 == 0) scene.BurstImpacts();
-            if (frames % 30 == 10) scene.FireRifle();
+            if (particles && frames % 30 == 0) scene.BurstImpacts();
+            if (particles && frames % 30 == 10) scene.FireRifle();
             EffectsDemoScene.Run(world, 1);
             Draw(false);
             frames++;
         }
-        var particles = EngineObject.FindObjectsOfType<ParticleEmitter>().Sum(e => e.particleCount);
+        var live = EngineObject.FindObjectsOfType<ParticleEmitter>().Sum(e => e.particleCount);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"fires {fires}: {frames / clock.Elapsed.TotalSeconds:F1} fps over {frames} frames, {particles} live particles, {RenderStats.drawCalls} draw calls, {RenderStats.triangles} triangles a frame"));
+            $"fires {fires}: {frames / clock.Elapsed.TotalSeconds:F1} fps over {frames} frames, {live} live particles, {RenderStats.drawCalls} draw calls, {RenderStats.triangles} triangles a frame"));
     }
-    scene.PlayToShowcase(world);
+    if (particles) scene.PlayToShowcase(world);
     Draw(true);
 }
 Raylib.CloseWindow();

@@ -7,7 +7,9 @@ namespace Sniper.Desktop.Effects;
 
 /// <summary>
 /// The look of effects: vertex colours as they are, unlit (marks come pre-lit), faded with distance like
-/// the meshes behind them.
+/// the meshes behind them. Fog is worked out per vertex, not per pixel as for the meshes: effects are small
+/// enough for it to look the same, and under software rendering their overlapping pixels are the cost
+/// (2000 particles ran at about 38 fps with fog per pixel, about 60 with it per vertex).
 /// </summary>
 internal sealed unsafe class EffectShader : IDisposable
 {
@@ -16,12 +18,19 @@ internal sealed unsafe class EffectShader : IDisposable
         in vec3 vertexPosition;
         in vec4 vertexColor;
         uniform mat4 mvp;
+        uniform vec3 eyePosition;
+        uniform int fogMode;
+        uniform vec3 fogColor;
+        uniform vec3 fogParameters;
         out vec4 color;
-        out vec3 worldPosition;
         void main()
         {
-            color = vertexColor;
-            worldPosition = vertexPosition;
+            float distanceToEye = distance(vertexPosition, eyePosition);
+            float clearness = 1.0;
+            if (fogMode == 1) clearness = clamp((fogParameters.y - distanceToEye) / max(fogParameters.y - fogParameters.x, 0.0001), 0.0, 1.0);
+            else if (fogMode == 2) clearness = exp(-fogParameters.z * distanceToEye);
+            else if (fogMode == 3) clearness = exp(-pow(fogParameters.z * distanceToEye, 2.0));
+            color = vec4(mix(fogColor, vertexColor.rgb, clearness), vertexColor.a);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -29,20 +38,10 @@ internal sealed unsafe class EffectShader : IDisposable
     const string FragmentSource = """
         #version 330
         in vec4 color;
-        in vec3 worldPosition;
-        uniform vec3 eyePosition;
-        uniform int fogMode;
-        uniform vec3 fogColor;
-        uniform vec3 fogParameters;
         out vec4 finalColor;
         void main()
         {
-            float distanceToEye = distance(worldPosition, eyePosition);
-            float clearness = 1.0;
-            if (fogMode == 1) clearness = clamp((fogParameters.y - distanceToEye) / max(fogParameters.y - fogParameters.x, 0.0001), 0.0, 1.0);
-            else if (fogMode == 2) clearness = exp(-fogParameters.z * distanceToEye);
-            else if (fogMode == 3) clearness = exp(-pow(fogParameters.z * distanceToEye, 2.0));
-            finalColor = vec4(mix(fogColor, color.rgb, clearness), color.a);
+            finalColor = color;
         }
         """;
 
