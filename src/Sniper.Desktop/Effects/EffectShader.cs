@@ -7,9 +7,10 @@ namespace Sniper.Desktop.Effects;
 
 /// <summary>
 /// The look of effects: vertex colours as they are, unlit (marks come pre-lit), faded with distance like
-/// the meshes behind them, and pulled towards the eye just enough to stay in front of their surface far away. Fog is worked out per vertex, not per pixel as for the meshes: effects are small
-/// enough for it to look the same, and under software rendering their overlapping pixels are the cost
-/// (2000 particles ran at about 38 fps with fog per pixel, about 60 with it per vertex).
+/// the meshes behind them, and pulled towards the eye just enough to stay in front of their surface far
+/// away. Fog is worked out per vertex, not per pixel as for the meshes: effects are small enough for it to
+/// look the same, and under software rendering their overlapping pixels are the cost (2000 particles ran
+/// at about 38 fps with fog per pixel, about 60 with it per vertex).
 /// </summary>
 internal sealed unsafe class EffectShader : IDisposable
 {
