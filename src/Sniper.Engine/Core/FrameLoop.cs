@@ -42,15 +42,23 @@ public static class FrameLoop
         var saved = clock.Save();
         clock.BeginFrame(realDeltaSeconds);
         clock.DeltaTime = clock.UnscaledDeltaTime;
-        world.RunPendingStarts();
-        Each(world, Message.Update);
-        world.Timers.RunFramePhase();
-        foreach (var s in world.Systems) s.Update();
-        Each(world, Message.LateUpdate);
-        foreach (var s in world.Systems) s.LateUpdate();
-        world.RunDestroys();
-        world.CompactLive();
-        clock.Restore(saved);
+        world.InSuspendedFrame = true;
+        try
+        {
+            world.RunPendingStarts();
+            Each(world, Message.Update);
+            world.Timers.RunFramePhase();
+            foreach (var s in world.Systems) s.Update();
+            Each(world, Message.LateUpdate);
+            foreach (var s in world.Systems) s.LateUpdate();
+            world.RunDestroys();
+            world.CompactLive();
+        }
+        finally
+        {
+            world.InSuspendedFrame = false;
+            clock.Restore(saved);
+        }
         world.Input.EndFrame();
     }
 
