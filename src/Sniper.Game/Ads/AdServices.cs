@@ -1,0 +1,63 @@
+using Sniper.Engine;
+using Sniper.Game.Platform;
+using Sniper.Game.Social;
+
+namespace Sniper.Game.Ads;
+
+/// <summary>
+/// The ad and reward services of the boot scene, with their scene values: the outside services' stand-ins,
+/// the channel bridge, and the scheduler's object (kept for the whole launch) with the adapter, the reward
+/// hub, the coins-added pop-up, the toast facility and the social-service controllers.
+/// </summary>
+public static class AdServices
+{
+    public const AdManager.GameCategory Category = AdManager.GameCategory.Action;
+    public const int WelcomeGiftReward = 1000;
+    public const int RewardToWatchAnotherVideo = 500;
+
+    public static AdManager Create(GameOptions options)
+    {
+        using var scope = World.Current.ActivationScope();
+        var mediation = PlatformServices.CreateMediationNetwork();
+        // The host comes first: the bridge looks for it when it wakes.
+        PlatformServices.CreateHostApplication();
+        new GameObject("AdsManagerInfo").AddComponent<AdsManagerInfo>();
+
+        var root = new GameObject("AdManager");
+        EngineObject.DontDestroyOnLoad(root);
+        var ads = root.AddComponent<AdManager>();
+        ads.Loading = root.CreateChild("Loading");
+        ads.Game_Category = Category;
+        ads.WelcomeGiftReward = WelcomeGiftReward;
+        ads.RewardToWatchAnotherVideo = RewardToWatchAnotherVideo;
+        ads.ConfigHostUrl = ConfigHost(options);
+        ads.AllCommonUrl = ads.ConfigHostUrl + "allcomman.xml";
+
+        var adapter = root.AddComponent<AdController>();
+        adapter.mediationNetwork = mediation;
+        adapter.MediationAppKey = MediationSettings.ReadAppKey(options.ContentFolder);
+
+        root.AddComponent<CallbacksController>();
+        var webView = root.AddComponent<WebViewController>();
+        webView.toast = root.CreateChild("Toast").AddComponent<ToastView>();
+        CreateCoinsAddedPopUp(root);
+        root.CreateChild("PlayServices").AddComponent<PlayServicesController>();
+        root.CreateChild("Facebook").AddComponent<FacebookController>();
+        return ads;
+    }
+
+    static void CreateCoinsAddedPopUp(GameObject root)
+    {
+        var holder = root.CreateChild("CoinsAddedPopUp");
+        var popUp = holder.AddComponent<CoinsAddedPopUp>();
+        popUp.PopUp = holder.CreateChild("PopUp");
+        popUp.CloseBtn = popUp.PopUp.CreateChild("CloseBtn");
+    }
+
+    /// <summary>The configuration host: the address given on the command line, else the bundled documents.</summary>
+    static string ConfigHost(GameOptions options)
+    {
+        var host = options.ConfigUrl ?? new Uri(Path.Combine(Path.GetFullPath(options.ContentFolder), "config")).AbsoluteUri;
+        return host.EndsWith('/') ? host : host + "/";
+    }
+}

@@ -1,0 +1,34 @@
+namespace Sniper.Game.Platform;
+
+/// <summary>
+/// A rewarded video advert: it plays for <see cref="VideoSeconds"/> with a countdown; the close button
+/// appears after a few seconds; only a video watched to its end earns the reward.
+/// </summary>
+public sealed class RewardedVideoOverlay : PlatformOverlay
+{
+    Action? onCompleted;
+
+    public float VideoSeconds = 15f;
+
+    public RewardedVideoOverlay() => CloseButtonDelay = 5f;
+
+    public bool Watched { get; private set; }
+    public float SecondsLeft => Math.Max(0f, VideoSeconds - ShownSeconds);
+
+    /// <summary>Plays one video: <paramref name="completed"/> when it reaches its end, <paramref name="closed"/> (watched or not) when closed.</summary>
+    public void Play(Action completed, Action<bool> closed)
+    {
+        Watched = false;
+        onCompleted = completed;
+        Present(() => closed(Watched));
+    }
+
+    protected override void Tick()
+    {
+        if (Watched || ShownSeconds < VideoSeconds) return;
+        Watched = true;
+        var completed = onCompleted;
+        onCompleted = null;
+        completed?.Invoke();
+    }
+}
