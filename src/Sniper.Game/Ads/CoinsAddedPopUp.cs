@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sniper.Engine;
 
 namespace Sniper.Game.Ads;
@@ -5,6 +6,11 @@ namespace Sniper.Game.Ads;
 /// <summary>Acknowledges a coin reward: the thank-you line, the amount, and the offer of another video for more coins.</summary>
 public sealed class CoinsAddedPopUp : Component
 {
+    const float SlideFrom = 1000f;
+    const float SlideSeconds = 0.4f;
+    const float CloseDelaySeconds = 2.5f;
+    const float CloseGrowSeconds = 0.5f;
+
     public static CoinsAddedPopUp? instance;
 
     public GameObject PopUp = null!;
@@ -18,9 +24,8 @@ public sealed class CoinsAddedPopUp : Component
         gameObject.SetActive(false);
     }
 
-    protected override void OnEnable() => instance ??= this;
-
-    protected override void OnDisable()
+    // Hiding disables the panel, so it keeps its slot until it is destroyed.
+    protected override void OnDestroy()
     {
         if (instance == this) instance = null;
     }
@@ -37,7 +42,38 @@ public sealed class CoinsAddedPopUp : Component
             _ => Desc,
         };
         RewardDesc = "Your reward " + Coins + " Coins";
+        SlideIn();
     }
 
     public void Close() => gameObject.SetActive(false);
+
+    /// <summary>Offers another video; watched to its end, it pays its coins without a new pop-up and closes this one.</summary>
+    public void WatchVideoClick()
+    {
+        if (AdManager.instance is not { } ads)
+        {
+            Debug.LogWarning("No ad manager for another video");
+            return;
+        }
+        ads.ShowRewardVideoWithCallback(rewarded =>
+        {
+            if (!rewarded) return;
+            var coins = ads.RewardToWatchAnotherVideo;
+            CallbacksController.instance?.AddCoins(coins, AdManager.RewardDescType.WatchVideo, AdManager.RewardType.WatchVideoAgain);
+            ads.ShowToast(coins + " coins added successfully");
+            Close();
+            ads.ShowToast(coins + " Coins added successfully");
+        });
+    }
+
+    // Real time, so that the pop-up comes and can be closed over a paused screen too.
+    void SlideIn()
+    {
+        Tween.Cancel(PopUp);
+        PopUp.transform.localPosition = new Vector3(0f, SlideFrom, 0f);
+        Tween.MoveLocalY(PopUp, 0f, SlideSeconds).SetEase(Ease.Spring).SetUnscaled();
+        Tween.Cancel(CloseBtn);
+        CloseBtn.transform.localScale = new Vector3(0f, 0f, 1f);
+        Tween.Scale(CloseBtn, Vector3.One, CloseGrowSeconds).SetDelay(CloseDelaySeconds).SetEase(Ease.Spring).SetUnscaled();
+    }
 }

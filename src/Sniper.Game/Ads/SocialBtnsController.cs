@@ -29,13 +29,10 @@ public sealed class SocialBtnsController : Component
 
     protected override void Awake() => instance = this;
 
-    protected override void OnEnable()
-    {
-        instance ??= this;
-        Refresh();
-    }
+    protected override void OnEnable() => Refresh();
 
-    protected override void OnDisable()
+    // Hiding disables the panel, so it keeps its slot until it is destroyed.
+    protected override void OnDestroy()
     {
         if (instance == this) instance = null;
     }
