@@ -62,7 +62,13 @@ public sealed partial class AdsManagerInfo : Component
         Command(onSuccessful, ("cmd", "6"));
     }
 
-    public void AddInsertScreenAds(Action? onSuccessful, string name) => Command(onSuccessful, ("cmd", "7"), ("name", name));
+    public void AddInsertScreenAds(Action? onSuccessful, string name)
+    {
+        if (!isOpen) return;
+        GameEvents.Emit("interstitial", ("name", name));
+        Command(onSuccessful, ("cmd", "7"), ("name", name));
+    }
+
     public void ShowBanner(Action? onSuccessful) => Command(onSuccessful, ("cmd", "10"));
     public void HideBanner(Action? onSuccessful) => Command(onSuccessful, ("cmd", "11"));
     public void OnExitGame(Action? onSuccessful) => Command(onSuccessful, ("cmd", "12"));

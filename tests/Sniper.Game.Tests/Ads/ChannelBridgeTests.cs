@@ -74,6 +74,14 @@ public sealed class ChannelBridgeTests : IDisposable
     }
 
     [Fact]
+    public void An_interstitial_request_is_an_event_with_its_slot_name()
+    {
+        CreateBridge().AddInsertScreenAds(null, "native");
+        var asked = Assert.Single(GameEvents.Recorded, e => (string)e["event"]! == "interstitial");
+        Assert.Equal("native", (string)asked["name"]!);
+    }
+
+    [Fact]
     public void A_closed_bridge_sends_nothing_and_keeps_no_callback()
     {
         var bridge = CreateBridge(isOpen: false);
