@@ -15,7 +15,12 @@ public static class AdServices
     public const int WelcomeGiftReward = 1000;
     public const int RewardToWatchAnotherVideo = 500;
 
-    public static AdManager Create(GameOptions options)
+    public static AdManager Create(GameOptions options) => Create(options, bootSequence: true);
+
+    /// <summary>For a run that starts in a later scene: the scheduler has no loading overlay and counts as having led on.</summary>
+    public static AdManager CreatePastBoot(GameOptions options) => Create(options, bootSequence: false);
+
+    static AdManager Create(GameOptions options, bool bootSequence)
     {
         using var scope = World.Current.ActivationScope();
         var mediation = PlatformServices.CreateMediationNetwork();
@@ -26,7 +31,8 @@ public static class AdServices
         var root = new GameObject("AdManager");
         EngineObject.DontDestroyOnLoad(root);
         var ads = root.AddComponent<AdManager>();
-        ads.Loading = root.CreateChild("Loading");
+        if (bootSequence) ads.Loading = root.CreateChild("Loading");
+        ads.IsMenuLoaded = !bootSequence;
         ads.Game_Category = Category;
         ads.WelcomeGiftReward = WelcomeGiftReward;
         ads.RewardToWatchAnotherVideo = RewardToWatchAnotherVideo;

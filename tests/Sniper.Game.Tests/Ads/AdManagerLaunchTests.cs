@@ -88,6 +88,18 @@ public sealed class AdManagerLaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_run_that_starts_in_a_later_scene_has_the_scheduler_without_the_boot_sequence()
+    {
+        GameScenes.LoadFirst(harness.Options with { StartScene = SceneNames.Menu });
+        harness.StepSeconds(10f);
+        Assert.Equal(SceneNames.Menu, SceneManager.GetActiveScene().name);
+        Assert.NotNull(AdManager.instance);
+        Assert.Null(AdManager.instance.Loading);
+        Assert.NotNull(AdController.instance);
+        Assert.NotNull(AdsManagerInfo.Instance);
+    }
+
+    [Fact]
     public void The_push_scene_is_one_call_away()
     {
         harness.Load(SceneNames.Boot);
