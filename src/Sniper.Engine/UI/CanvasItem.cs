@@ -1,0 +1,7 @@
+namespace Sniper.Engine;
+
+/// <summary>One graphic of a canvas in drawing order, with what its canvas groups and masks say about it.</summary>
+/// <param name="groupAlpha">The product of the alphas of the canvas groups above it (its own colour not included).</param>
+/// <param name="blocksRaycasts">False when a canvas group above it lets rays through.</param>
+/// <param name="clip">The screen rectangle its masks leave visible, or null when nothing clips it.</param>
+internal readonly record struct CanvasItem(Graphic graphic, float groupAlpha, bool blocksRaycasts, Rect? clip);
