@@ -8,8 +8,13 @@ namespace Sniper.Engine;
 /// </summary>
 internal static class TextBreaking
 {
-    const string Closing = "，。、；：！？）」』】》〉”’…%,.;:!?)]}";
-    const string Opening = "（「『【《〈“‘([{";
+    // Held as code points rather than text: the font build collects every character of the game's
+    // string literals, and these need no glyphs of their own.
+    // Closing: ，。、；：！？）」』】》〉”’… and ASCII % , . ; : ! ? ) ] }
+    static readonly HashSet<int> Closing = [0xFF0C, 0x3002, 0x3001, 0xFF1B, 0xFF1A, 0xFF01, 0xFF1F, 0xFF09, 0x300D, 0x300F, 0x3011, 0x300B, 0x3009, 0x201D, 0x2019, 0x2026, 0x0025, 0x002C, 0x002E, 0x003B, 0x003A, 0x0021, 0x003F, 0x0029, 0x005D, 0x007D];
+
+    // Opening: （「『【《〈“‘ and ASCII ( [ {
+    static readonly HashSet<int> Opening = [0xFF08, 0x300C, 0x300E, 0x3010, 0x300A, 0x3008, 0x201C, 0x2018, 0x0028, 0x005B, 0x007B];
 
     public static bool IsWide(Rune rune) => rune.Value switch
     {
@@ -48,9 +53,7 @@ internal static class TextBreaking
     {
         if (Rune.IsWhiteSpace(after)) return false;
         if (Rune.IsWhiteSpace(before)) return true;
-        if (IsIn(Closing, after) || IsIn(Opening, before)) return false;
+        if (Closing.Contains(after.Value) || Opening.Contains(before.Value)) return false;
         return IsWide(before) || IsWide(after);
     }
-
-    static bool IsIn(string set, Rune rune) => rune.IsBmp && set.Contains((char)rune.Value);
 }
