@@ -45,10 +45,10 @@ internal sealed class CanvasRenderer : IDisposable
                 switch (item.graphic)
                 {
                     case Image image:
-                        images.Draw(image, item.groupAlpha);
+                        images.Draw(image, item);
                         break;
                     case Text text:
-                        texts.Draw(text, item.groupAlpha);
+                        texts.Draw(text, item);
                         break;
                 }
             }

@@ -18,12 +18,12 @@ internal sealed class TextDrawer(UiFont font, UiBatch batch)
 
     readonly List<UiVertex> quads = [];
 
-    public void Draw(Text text, float groupAlpha)
+    public void Draw(Text text, CanvasItem item)
     {
+        var groupAlpha = item.groupAlpha;
         if (text.text.Length == 0 || text.drawColor.a * groupAlpha <= 0f) return;
-        var box = text.rectTransform;
-        var toScreen = box.LocalToScreen();
-        var lines = TextLayout.Lay(text, box.rect, font);
+        var toScreen = item.toScreen;
+        var lines = TextLayout.Lay(text, item.box, font);
         var pixelsPerUnit = MathF.Sqrt(MathF.Abs(toScreen.Determinant));
         if (pixelsPerUnit <= 0f) return;
         var atlas = font.ForPixels(text.fontSize * pixelsPerUnit);

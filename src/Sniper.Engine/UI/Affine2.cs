@@ -8,8 +8,6 @@ namespace Sniper.Engine;
 /// </summary>
 internal readonly record struct Affine2(float a, float b, float c, float d, float tx, float ty)
 {
-    public static readonly Affine2 Identity = new(1f, 0f, 0f, 1f, 0f, 0f);
-
     /// <summary>Takes the xy rows of a row-vector matrix (point * matrix).</summary>
     public static Affine2 From(Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 

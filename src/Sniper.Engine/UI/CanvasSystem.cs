@@ -8,6 +8,10 @@ public sealed class CanvasSystem : IEngineSystem
 {
     readonly List<Canvas> canvases = [];
 
+    internal CanvasSystem()
+    {
+    }
+
     public ITextMeasurer textMeasurer { get; set; } = new FallbackTextMeasurer();
 
     /// <summary>The world's canvas system; the UI's two systems (this and the event system) are added together on first use.</summary>

@@ -88,14 +88,7 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The box in its own space: the pivot is the origin.</summary>
-    public Rect rect
-    {
-        get
-        {
-            var size = Size();
-            return new Rect(-pivotValue.X * size.X, -pivotValue.Y * size.Y, size.X, size.Y);
-        }
-    }
+    public Rect rect => BoxOfSize(Size(ParentRect()));
 
     /// <summary>The screen-space bounding box of the widget's corners, in pixels.</summary>
     public Rect screenRect => Rect.Bounds(GetScreenCorners());
@@ -132,10 +125,11 @@ public sealed class RectTransform : Component
     /// <summary>The screen corners in pixels: bottom-left, top-left, top-right, bottom-right.</summary>
     public Vector2[] GetScreenCorners()
     {
-        var m = LocalToScreen();
-        var r = rect;
-        return [m.Apply(r.min), m.Apply(new Vector2(r.xMin, r.yMax)), m.Apply(r.max), m.Apply(new Vector2(r.xMax, r.yMin))];
+        return Corners(LocalToScreen(), rect);
     }
+
+    internal static Vector2[] Corners(Affine2 toScreen, Rect box) =>
+        [toScreen.Apply(box.min), toScreen.Apply(new Vector2(box.xMin, box.yMax)), toScreen.Apply(box.max), toScreen.Apply(new Vector2(box.xMax, box.yMin))];
 
     /// <summary>The point in this box's own space (pivot origin) under a screen point; false when the widget is scaled flat.</summary>
     public bool ScreenPointToLocalPoint(Vector2 screenPoint, out Vector2 localPoint) => LocalToScreen().TryInvert(screenPoint, out localPoint);
@@ -163,12 +157,10 @@ public sealed class RectTransform : Component
 
     Rect ParentRect() => ParentRectTransform?.rect ?? default;
 
-    Vector2 Size()
-    {
-        if (DrivingCanvas() is { } canvas) return canvas.size;
-        var parentSize = ParentRect().size;
-        return parentSize * (anchorMaxValue - anchorMinValue) + sizeDeltaValue;
-    }
+    Vector2 Size(Rect parentRect) =>
+        DrivingCanvas() is { } canvas ? canvas.size : parentRect.size * (anchorMaxValue - anchorMinValue) + sizeDeltaValue;
+
+    Rect BoxOfSize(Vector2 size) => new(-pivotValue.X * size.X, -pivotValue.Y * size.Y, size.X, size.Y);
 
     Canvas? DrivingCanvas() => gameObject.GetComponent<Canvas>() is { isRootCanvas: true } canvas ? canvas : null;
 
@@ -183,26 +175,30 @@ public sealed class RectTransform : Component
     /// Keeps the anchored position when the anchor point moved (new anchors, pivot or parent size). A new
     /// parent takes the local position as it is, as reparenting has already placed the object.
     /// </summary>
-    internal void LayOut()
+    internal void LayOut() => LayOutIn(ParentRect());
+
+    /// <summary>Lays the box out in its parent's box (already laid out) and returns its own box.</summary>
+    internal Rect LayOutIn(Rect parentRect)
     {
+        var box = BoxOfSize(Size(parentRect));
         if (DrivingCanvas() is { } canvas)
         {
             canvas.DriveRoot(transform, pivotValue);
-            return;
+            return box;
         }
-        var parentRect = ParentRect();
         var reference = parentRect.min + parentRect.size * (anchorMinValue + (anchorMaxValue - anchorMinValue) * pivotValue);
         if (!bound || boundParent != transform.parent)
         {
             bound = true;
             boundParent = transform.parent;
             boundReference = reference;
-            return;
+            return box;
         }
-        if (reference == boundReference) return;
+        if (reference == boundReference) return box;
         var local = transform.localPosition;
         transform.localPosition = local + new Vector3(reference - boundReference, 0f);
         boundReference = reference;
+        return box;
     }
 }
 

@@ -27,5 +27,5 @@ internal static class UiRaycast
         item.blocksRaycasts
         && item.graphic.raycastTarget
         && (item.clip is not { } clip || clip.Contains(point))
-        && item.graphic.rectTransform.ContainsScreenPoint(point);
+        && item.Contains(point);
 }

@@ -5,7 +5,9 @@ namespace Sniper.Engine.Tests.UI;
 public sealed class ImageMeshTests : UiTestScene
 {
     static readonly Rect Box = new(-50f, -50f, 100f, 100f);
-    readonly Image image = MakeImage(MakeCanvas(), "Ring", Vector2.Zero, new(100f, 100f));
+    readonly Image image;
+
+    public ImageMeshTests() => image = MakeImage(MakeCanvas(), "Ring", Vector2.Zero, new(100f, 100f));
 
     List<UiVertex> Mesh()
     {

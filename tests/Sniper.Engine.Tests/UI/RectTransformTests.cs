@@ -4,7 +4,10 @@ namespace Sniper.Engine.Tests.UI;
 
 public sealed class RectTransformTests : UiTestScene
 {
-    readonly Canvas canvas = MakeCanvas();
+    readonly Canvas canvas;
+
+    // Made here, not in a field initialiser: those run before the base class has made the world.
+    public RectTransformTests() => canvas = MakeCanvas();
 
     RectTransform Place(Component parent, float minX, float minY, float maxX, float maxY, float pivotX, float pivotY, float posX, float posY, float sizeX, float sizeY)
     {
@@ -67,6 +70,22 @@ public sealed class RectTransformTests : UiTestScene
         Assert.Equal(new Rect(20f, 10f, 1240f, 700f), box.screenRect);
         Assert.Equal(new Vector2(-40f, -20f), box.sizeDelta);
         Assert.Equal(new Vector2(20f, 10f), box.offsetMin);
+    }
+
+    [Fact]
+    public void Sizing_along_an_axis_keeps_the_anchors_and_an_image_takes_its_sprites_size()
+    {
+        var bar = Place(canvas, 0.25f, 0.5f, 0.75f, 0.5f, 0.5f, 0.5f, 0f, 0f, 0f, 40f);
+        bar.SetSizeWithCurrentAnchors(Axis.Horizontal, 300f);
+        bar.SetSizeWithCurrentAnchors(Axis.Vertical, 60f);
+
+        Assert.Equal(new Vector2(-340f, 60f), bar.sizeDelta);
+        Assert.Equal(new Vector2(300f, 60f), bar.rect.size);
+
+        var picture = canvas.gameObject.CreateChild("Picture").AddComponent<Image>();
+        picture.sprite = Sprite.FromPixels("photo", 32, 16, new byte[32 * 16 * 4]);
+        picture.SetNativeSize();
+        Assert.Equal(new Vector2(32f, 16f), picture.rectTransform.rect.size);
     }
 
     [Fact]
