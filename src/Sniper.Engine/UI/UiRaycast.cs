@@ -20,8 +20,12 @@ internal static class UiRaycast
         }
     }
 
-    /// <summary>A canvas takes input unless it carries a ray caster that is switched off.</summary>
-    static bool TakesInput(Canvas canvas) => canvas.GetComponent<GraphicRaycaster>() is not { enabled: false };
+    /// <summary>
+    /// A canvas takes input unless it carries a ray caster that is switched off; while the game is
+    /// suspended under a platform overlay, only the overlay's canvases do.
+    /// </summary>
+    static bool TakesInput(Canvas canvas) =>
+        canvas.GetComponent<GraphicRaycaster>() is not { enabled: false } && World.Current.MayRun(canvas);
 
     static bool Hits(CanvasItem item, Vector2 point) =>
         item.blocksRaycasts
