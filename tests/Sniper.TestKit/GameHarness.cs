@@ -19,6 +19,7 @@ public sealed class GameHarness : EngineHarness
         LangMgr.Reset();
         AudioDevice.Backend = Audio;
         GameEvents.Open(null);
+        GameEvents.TrackScenes();
         Options = new GameOptions { DataFolder = Path.GetTempPath(), ContentFolder = ContentFolder() };
         GameScenes.Register(World, Options);
     }

@@ -1,4 +1,5 @@
 using Sniper.Engine;
+using Sniper.Game.Content.UI;
 using Sniper.Game.Services;
 
 namespace Sniper.Game.Scenes;
@@ -10,6 +11,6 @@ internal sealed class BootScene(GameOptions options) : ISceneBuilder
     {
         _ = options;
         PersistentServices.EnsureCreated();
-        new GameObject("BootOverlay");
+        BootOverlay.Build();
     }
 }
