@@ -24,6 +24,7 @@ public sealed class GameHarness : EngineHarness
         Network.Probe = () => Reachability;
         AudioDevice.Backend = Audio;
         GameEvents.Open(null);
+        GameEvents.TrackScenes();
         Options = new GameOptions { DataFolder = Path.GetTempPath(), ContentFolder = ContentFolder() };
         GameScenes.Register(World, Options);
     }

@@ -1,16 +1,48 @@
+using Raylib_cs;
 using Sniper.Engine;
 
 namespace Sniper.Desktop.Rendering;
 
-/// <summary>Draws every enabled camera's view of the world's meshes, in camera depth order.</summary>
+/// <summary>
+/// Draws every enabled camera's view of the world's meshes, in camera depth order. Each camera takes its
+/// part of the screen, clears it as it asks, and runs the passes in order; effects add their own pass.
+/// Leaves rlgl as it found it (screen matrices, full viewport, no depth test) for the canvases.
+/// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
+    readonly GpuMeshCache meshes = new();
+    readonly CameraView view = new();
+    readonly List<IRenderPass> passes = [];
+
+    public SceneRenderer()
+    {
+        passes.Add(new SkyPass());
+        passes.Add(new OpaquePass(meshes));
+    }
+
     public void Draw(World world)
     {
-        _ = world;
+        var system = RenderingSystem.Of(world);
+        system.BeginFrameCount();
+        Rlgl.DrawRenderBatchActive();
+        var screenProjection = Rlgl.GetMatrixProjection();
+        var screenModelView = Rlgl.GetMatrixModelview();
+        foreach (var camera in system.CamerasInDrawOrder())
+        {
+            if (!view.Prepare(camera, system)) continue;
+            CameraTarget.Begin(view);
+            foreach (var pass in passes) pass.Draw(view);
+            Rlgl.DrawRenderBatchActive();
+        }
+        Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
+        Rlgl.SetMatrixProjection(screenProjection);
+        Rlgl.SetMatrixModelView(screenModelView);
+        meshes.EndFrame();
     }
 
     public void Dispose()
     {
+        foreach (var pass in passes) pass.Dispose();
+        meshes.Dispose();
     }
 }

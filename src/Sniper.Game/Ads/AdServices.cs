@@ -15,12 +15,18 @@ public static class AdServices
     public const int WelcomeGiftReward = 1000;
     public const int RewardToWatchAnotherVideo = 500;
 
-    public static AdManager Create(GameOptions options) => Create(options, bootSequence: true);
+    /// <summary>The boot scene's services; <paramref name="loading"/> is the overlay shown until the scene at build position 1 is in.</summary>
+    public static AdManager Create(GameOptions options, GameObject loading)
+    {
+        // The overlay stays up across the switch, until the scheduler hides it.
+        EngineObject.DontDestroyOnLoad(loading);
+        return Create(options, loading, bootSequence: true);
+    }
 
     /// <summary>For a run that starts in a later scene: the scheduler has no loading overlay and counts as having led on.</summary>
-    public static AdManager CreatePastBoot(GameOptions options) => Create(options, bootSequence: false);
+    public static AdManager CreatePastBoot(GameOptions options) => Create(options, null, bootSequence: false);
 
-    static AdManager Create(GameOptions options, bool bootSequence)
+    static AdManager Create(GameOptions options, GameObject? loading, bool bootSequence)
     {
         using var scope = World.Current.ActivationScope();
         var mediation = PlatformServices.CreateMediationNetwork();
@@ -31,7 +37,7 @@ public static class AdServices
         var root = new GameObject("AdManager");
         EngineObject.DontDestroyOnLoad(root);
         var ads = root.AddComponent<AdManager>();
-        if (bootSequence) ads.Loading = root.CreateChild("Loading");
+        ads.Loading = loading;
         ads.IsMenuLoaded = !bootSequence;
         ads.Game_Category = Category;
         ads.WelcomeGiftReward = WelcomeGiftReward;

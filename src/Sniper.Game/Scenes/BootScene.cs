@@ -1,5 +1,6 @@
 using Sniper.Engine;
 using Sniper.Game.Ads;
+using Sniper.Game.Content.UI;
 using Sniper.Game.Services;
 
 namespace Sniper.Game.Scenes;
@@ -10,6 +11,6 @@ internal sealed class BootScene(GameOptions options) : ISceneBuilder
     public void Build(Scene scene)
     {
         PersistentServices.EnsureCreated();
-        AdServices.Create(options);
+        AdServices.Create(options, BootOverlay.Build());
     }
 }

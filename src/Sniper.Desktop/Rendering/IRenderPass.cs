@@ -1,0 +1,7 @@
+namespace Sniper.Desktop.Rendering;
+
+/// <summary>One layer of a camera's picture (the sky, the meshes, effects over them), drawn in order for every camera.</summary>
+internal interface IRenderPass : IDisposable
+{
+    void Draw(CameraView view);
+}

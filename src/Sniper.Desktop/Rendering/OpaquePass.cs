@@ -1,0 +1,34 @@
+using Raylib_cs;
+
+namespace Sniper.Desktop.Rendering;
+
+/// <summary>Draws the meshes a camera sees, depth-tested, one draw call each.</summary>
+internal sealed class OpaquePass(GpuMeshCache meshes) : IRenderPass
+{
+    // rlgl's names for the faces it culls.
+    const int CullFront = 0;
+    const int CullBack = 1;
+
+    readonly LitShader shader = new();
+
+    public void Draw(CameraView view)
+    {
+        if (view.items.Count == 0) return;
+        Rlgl.EnableDepthTest();
+        shader.Begin(view);
+        foreach (var item in view.items)
+        {
+            var gpu = meshes.Get(item.mesh);
+            // A mirroring placement turns every face around, so the other side is the one to cull.
+            var mirrored = item.localToWorld.GetDeterminant() < 0f;
+            if (mirrored) Rlgl.SetCullFace(CullFront);
+            shader.Draw(gpu, RaylibSpace.ModelToRaylib(item.localToWorld), item.tint);
+            if (mirrored) Rlgl.SetCullFace(CullBack);
+            view.system.CountDraw(gpu.triangleCount);
+        }
+        LitShader.End();
+        Rlgl.DisableDepthTest();
+    }
+
+    public void Dispose() => shader.Dispose();
+}

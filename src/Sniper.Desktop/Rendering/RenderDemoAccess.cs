@@ -1,0 +1,4 @@
+using System.Runtime.CompilerServices;
+
+// The render demo in tools/ draws its test scene with this renderer.
+[assembly: InternalsVisibleTo("RenderDemo")]

@@ -1,0 +1,77 @@
+using System.Numerics;
+
+namespace Sniper.Engine;
+
+/// <summary>
+/// Triangles with a normal and a colour per vertex. Front faces wind clockwise seen from the front, so a
+/// face's normal is Cross(b − a, c − a) in the left-handed world. The data is read-only from outside:
+/// <see cref="SetGeometry"/> replaces it and bumps <see cref="version"/>, which is how the renderer knows
+/// to upload it again. One mesh may be shared by any number of renderers.
+/// </summary>
+public sealed class Mesh
+{
+    Vector3[] vertexArray = [];
+    Vector3[] normalArray = [];
+    Color[] colorArray = [];
+    int[] triangleArray = [];
+
+    public Mesh(string name, Vector3[] vertices, Vector3[] normals, Color[] colors, int[] triangles)
+    {
+        this.name = name;
+        SetGeometry(vertices, normals, colors, triangles);
+    }
+
+    Mesh(string name) => this.name = name;
+
+    public string name { get; }
+    public ReadOnlySpan<Vector3> vertices => vertexArray;
+    public ReadOnlySpan<Vector3> normals => normalArray;
+    public ReadOnlySpan<Color> colors => colorArray;
+
+    /// <summary>Three vertex indices per triangle.</summary>
+    public ReadOnlySpan<int> triangles => triangleArray;
+
+    public int vertexCount => vertexArray.Length;
+    public int triangleCount => triangleArray.Length / 3;
+
+    /// <summary>The box around the vertices, in the mesh's own space.</summary>
+    public Bounds bounds { get; private set; }
+
+    /// <summary>Counts the changes of the data.</summary>
+    public int version { get; private set; }
+
+    /// <summary>Replaces the data with copies of the given arrays.</summary>
+    public void SetGeometry(Vector3[] vertices, Vector3[] normals, Color[] colors, int[] triangles) =>
+        Adopt([.. vertices], [.. normals], [.. colors], [.. triangles]);
+
+    /// <summary>A mesh that owns the given arrays (the builder hands over fresh ones, so nothing is copied).</summary>
+    internal static Mesh FromOwnedArrays(string name, Vector3[] vertices, Vector3[] normals, Color[] colors, int[] triangles)
+    {
+        var mesh = new Mesh(name);
+        mesh.Adopt(vertices, normals, colors, triangles);
+        return mesh;
+    }
+
+    /// <summary>Takes the given arrays as the new data without copying them.</summary>
+    internal void Adopt(Vector3[] vertices, Vector3[] normals, Color[] colors, int[] triangles)
+    {
+        Validate(vertices, normals, colors, triangles);
+        vertexArray = vertices;
+        normalArray = normals;
+        colorArray = colors;
+        triangleArray = triangles;
+        bounds = BoundsMath.Enclosing(vertices);
+        version++;
+    }
+
+    void Validate(Vector3[] vertices, Vector3[] normals, Color[] colors, int[] triangles)
+    {
+        if (normals.Length != vertices.Length || colors.Length != vertices.Length)
+            throw new ArgumentException($"Mesh {name}: {vertices.Length} vertices need as many normals ({normals.Length}) and colours ({colors.Length})");
+        if (triangles.Length % 3 != 0)
+            throw new ArgumentException($"Mesh {name}: {triangles.Length} indices are not whole triangles");
+        foreach (var index in triangles)
+            if ((uint)index >= (uint)vertices.Length)
+                throw new ArgumentException($"Mesh {name}: index {index} is outside its {vertices.Length} vertices");
+    }
+}

@@ -1,0 +1,92 @@
+namespace Sniper.Engine;
+
+/// <summary>
+/// Merges the static renderers of a world into one mesh per layer and square region of the ground, so
+/// that scenery costs a few draw calls. Renderers are placed and regions rebuilt just before drawing,
+/// after the frame's scripts have put everything where it belongs.
+/// </summary>
+internal sealed class StaticBatches
+{
+    /// <summary>The side of a region in metres: small enough for culling to skip what is behind, big enough to keep calls few.</summary>
+    public const float RegionSize = 64f;
+
+    readonly Dictionary<(int layer, int x, int z), StaticBatch> batches = [];
+    readonly List<MeshRenderer> unplaced = [];
+    readonly List<MeshRenderer> oversized = [];
+    readonly HashSet<StaticBatch> changed = [];
+
+    public int Count => batches.Count;
+
+    /// <summary>
+    /// Static renderers wider than a region (the ground, say), drawn on their own: merged with small
+    /// props they would be drawn with them, and a big surface drawn before what stands on it costs
+    /// software rendering the shading of every pixel it hides.
+    /// </summary>
+    public IReadOnlyList<MeshRenderer> Oversized => oversized;
+
+    public void Add(MeshRenderer renderer) => unplaced.Add(renderer);
+
+    public void Remove(MeshRenderer renderer)
+    {
+        if (unplaced.Remove(renderer) || oversized.Remove(renderer)) return;
+        if (renderer.staticBatch is not { } batch) return;
+        batch.members.Remove(renderer);
+        renderer.staticBatch = null;
+        changed.Add(batch);
+    }
+
+    public void Changed(MeshRenderer renderer)
+    {
+        if (renderer.staticBatch is { } batch) changed.Add(batch);
+    }
+
+    /// <summary>The merged regions, brought up to date.</summary>
+    public IReadOnlyCollection<StaticBatch> Current()
+    {
+        foreach (var renderer in unplaced) Place(renderer);
+        unplaced.Clear();
+        foreach (var batch in changed)
+        {
+            if (batch.members.Count == 0) batches.Remove(batch.key);
+            else batch.Rebuild();
+        }
+        changed.Clear();
+        return batches.Values;
+    }
+
+    void Place(MeshRenderer renderer)
+    {
+        var bounds = renderer.bounds;
+        if (bounds.size.X > RegionSize || bounds.size.Z > RegionSize)
+        {
+            oversized.Add(renderer);
+            return;
+        }
+        var center = bounds.center;
+        var key = (renderer.gameObject.layer, (int)MathF.Floor(center.X / RegionSize), (int)MathF.Floor(center.Z / RegionSize));
+        if (!batches.TryGetValue(key, out var batch)) batches[key] = batch = new StaticBatch(key);
+        batch.members.Add(renderer);
+        renderer.staticBatch = batch;
+        changed.Add(batch);
+    }
+}
+
+/// <summary>The static renderers of one layer and region, merged into one world-space mesh.</summary>
+internal sealed class StaticBatch((int layer, int x, int z) key)
+{
+    public readonly (int layer, int x, int z) key = key;
+    public readonly List<MeshRenderer> members = [];
+
+    /// <summary>Kept across rebuilds, so the renderer replaces its upload at once instead of holding the old one until the collector frees it.</summary>
+    public Mesh mesh { get; } = new($"static layer {key.layer} region {key.x},{key.z}", [], [], [], []);
+
+    public int layer => key.layer;
+
+    public void Rebuild()
+    {
+        var builder = new MeshBuilder();
+        foreach (var member in members)
+            if (member.mesh is { } source) builder.Merge(source, member.transform.localToWorldMatrix, member.color);
+        builder.BuildInto(mesh);
+    }
+}

@@ -1,0 +1,72 @@
+using Raylib_cs;
+using Sniper.Desktop.Rendering;
+using Sniper.Engine;
+using Sniper.TestKit;
+
+namespace Sniper.Desktop.Tests.Rendering;
+
+/// <summary>Draws the demo scene in a real window and reads the picture back.</summary>
+public sealed class SceneRendererWindowTests
+{
+    const int Width = 640;
+    const int Height = 360;
+
+    [WindowFact]
+    public void The_demo_scene_draws_a_lit_picture_the_right_way_round()
+    {
+        using var harness = new EngineHarness();
+        harness.World.Display.Width = Width;
+        harness.World.Display.Height = Height;
+        DemoScene.Build();
+        var picture = DrawOneFrame(harness.World);
+
+        Assert.True(picture.DistinctColours > 200, $"only {picture.DistinctColours} colours");
+        Assert.True(RenderStats.drawCalls > 10, $"{RenderStats.drawCalls} draw calls");
+        Assert.True(RenderStats.triangles > 1000, $"{RenderStats.triangles} triangles");
+
+        // The red box stands to the right (+X), the yellow ball up on the left (+Y), the blue pillar ahead (+Z).
+        var red = picture.Where(c => c.R > 50 && c.G * 3 < c.R && c.B * 3 < c.R);
+        var yellow = picture.Where(c => c.R > 150 && c.G > 130 && c.B < 70);
+        var blue = picture.Where(c => c.B > 150 && c.R < 70 && c.G < 110);
+        Assert.True(red.count > 500 && red.center.X > Width * 0.55f, $"red {red}");
+        Assert.True(yellow.count > 500 && yellow.center.X < Width * 0.45f && yellow.center.Y < Height * 0.4f, $"yellow {yellow}");
+        Assert.True(blue.count > 200 && MathF.Abs(blue.center.X - Width * 0.5f) < Width * 0.05f, $"blue {blue}");
+
+        // The sun comes from the right: the box's right-facing front is lit, its left side in shade.
+        Assert.True(red.brightest.R > 2 * red.darkest.R, $"red {red}");
+
+        // The sky is bluer at the top than at the horizon, and the weapon is drawn over the ground at the bottom right.
+        var top = picture.At(Width / 4, 2);
+        Assert.True(top.B > top.R + 60, $"sky {top}");
+        var stock = picture.At(Width * 3 / 4, Height - 10);
+        Assert.True(stock.R > stock.G && stock.G > stock.B && stock.R < 140, $"stock {stock}");
+    }
+
+    static Picture DrawOneFrame(World world)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(Width, Height, "scene renderer test");
+        try
+        {
+            Assert.True(Raylib.IsWindowReady(), "the window did not open");
+            using var renderer = new SceneRenderer();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            renderer.Draw(world);
+            var image = Raylib.LoadImageFromScreen();
+            Raylib.EndDrawing();
+            try
+            {
+                return Picture.Read(image);
+            }
+            finally
+            {
+                Raylib.UnloadImage(image);
+            }
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+}

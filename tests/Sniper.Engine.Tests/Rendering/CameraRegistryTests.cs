@@ -1,0 +1,51 @@
+using Sniper.TestKit;
+
+namespace Sniper.Engine.Tests.Rendering;
+
+public sealed class CameraRegistryTests : IDisposable
+{
+    readonly EngineHarness harness = new();
+
+    public void Dispose() => harness.Dispose();
+
+    static Camera MakeCamera(string name, float depth = 0f, string tag = "Untagged")
+    {
+        var camera = new GameObject(name) { tag = tag }.AddComponent<Camera>();
+        camera.depth = depth;
+        return camera;
+    }
+
+    [Fact]
+    public void Main_is_the_first_enabled_camera_tagged_main_camera()
+    {
+        var untagged = MakeCamera("untagged");
+        Assert.Null(Camera.main);
+        var first = MakeCamera("first", tag: Camera.MainCameraTag);
+        var second = MakeCamera("second", tag: Camera.MainCameraTag);
+        Assert.Same(first, Camera.main);
+
+        first.enabled = false;
+        Assert.Same(second, Camera.main);
+        second.gameObject.SetActive(false);
+        Assert.Null(Camera.main);
+        Assert.Equal([untagged], Camera.allCameras);
+        Assert.Equal(1, Camera.allCamerasCount);
+    }
+
+    [Fact]
+    public void Cameras_draw_by_increasing_depth_and_equal_depths_keep_their_order()
+    {
+        var weapon = MakeCamera("weapon", depth: 1f);
+        var sceneA = MakeCamera("sceneA", depth: 0f);
+        MakeCamera("background", depth: -1f);
+        MakeCamera("sceneB", depth: 0f);
+
+        var order = RenderingSystem.Of(harness.World).CamerasInDrawOrder().Select(c => c.name);
+        Assert.Equal(["background", "sceneA", "sceneB", "weapon"], order);
+
+        weapon.depth = -2f;
+        sceneA.enabled = false;
+        order = RenderingSystem.Of(harness.World).CamerasInDrawOrder().Select(c => c.name);
+        Assert.Equal(["weapon", "background", "sceneB"], order);
+    }
+}
