@@ -60,6 +60,17 @@ public class EngineHarness : IDisposable
         }
     }
 
+    /// <summary>Presses and releases the mouse over the middle of the widget, one frame each, as a player's click.</summary>
+    public void Click(Component widget)
+    {
+        var box = widget.GetComponent<RectTransform>() ?? throw new ArgumentException($"{widget.name} has no layout box", nameof(widget));
+        Input.SetMousePosition(box.screenRect.center);
+        Input.SetMouseButton(0, true);
+        Step();
+        Input.SetMouseButton(0, false);
+        Step();
+    }
+
     public IEnumerable<string> Exceptions => Log.Lines.Where(l => l.level == LogLevel.Exception).Select(l => l.text);
 
     public virtual void Dispose()

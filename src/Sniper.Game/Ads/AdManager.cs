@@ -42,7 +42,7 @@ public sealed partial class AdManager : Component
     public List<int> SharingPopInLevels = [];
     public List<string> MgImgLinkList = [];
     public List<string> MgLinkToList = [];
-    public List<object?> MgImgList = [];
+    public List<Sprite?> MgImgList = [];
     public string AllCommonUrl = "";
 
     // ---- from the menu-ad document ----
@@ -51,7 +51,7 @@ public sealed partial class AdManager : Component
     public string MenuAdLinkTo = "";
     public string MgLink = "";
     public string ExitLink = "";
-    public object? menuAdImg;
+    public Sprite? menuAdImg;
     public float menuAdDelay = 1f;
 
     // ---- scheduler state ----

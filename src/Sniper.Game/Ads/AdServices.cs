@@ -51,19 +51,11 @@ public static class AdServices
 
         root.AddComponent<CallbacksController>();
         var webView = root.AddComponent<WebViewController>();
-        webView.toast = root.CreateChild("Toast").AddComponent<ToastView>();
-        CreateCoinsAddedPopUp(root);
+        webView.toast = ToastScreen.Build(root);
+        CoinsAddedPopUpScreen.Build(root);
         root.CreateChild("PlayServices").AddComponent<PlayServicesController>();
         root.CreateChild("Facebook").AddComponent<FacebookController>();
         return ads;
-    }
-
-    static void CreateCoinsAddedPopUp(GameObject root)
-    {
-        var holder = root.CreateChild("CoinsAddedPopUp");
-        var popUp = holder.AddComponent<CoinsAddedPopUp>();
-        popUp.PopUp = holder.CreateChild("PopUp");
-        popUp.CloseBtn = popUp.PopUp.CreateChild("CloseBtn");
     }
 
     /// <summary>The configuration host: the address given on the command line, else the bundled documents.</summary>

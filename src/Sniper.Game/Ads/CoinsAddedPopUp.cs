@@ -15,8 +15,11 @@ public sealed class CoinsAddedPopUp : Component
 
     public GameObject PopUp = null!;
     public GameObject CloseBtn = null!;
-    public string Desc = "";
-    public string RewardDesc = "";
+    public Text Desc = null!;
+    public Text RewardDesc = null!;
+
+    /// <summary>The coins the offer of another video pays, on its button.</summary>
+    public Text? WatchAgainCoins;
 
     protected override void Awake()
     {
@@ -33,15 +36,16 @@ public sealed class CoinsAddedPopUp : Component
     public void Open(int Coins, AdManager.RewardDescType rewardType)
     {
         gameObject.SetActive(true);
-        Desc = rewardType switch
+        Desc.text = rewardType switch
         {
             AdManager.RewardDescType.WatchVideo => "Thank you for Watching!",
             AdManager.RewardDescType.Sharing => "Thank you for Sharing!",
             AdManager.RewardDescType.Rating => "Thank you for Rating!",
             AdManager.RewardDescType.Notification or AdManager.RewardDescType.Other => "",
-            _ => Desc,
+            _ => Desc.text,
         };
-        RewardDesc = "Your reward " + Coins + " Coins";
+        RewardDesc.text = "Your reward " + Coins + " Coins";
+        if (WatchAgainCoins is not null && AdManager.instance is { } ads) WatchAgainCoins.text = "+" + ads.RewardToWatchAnotherVideo;
         SlideIn();
     }
 

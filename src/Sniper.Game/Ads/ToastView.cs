@@ -6,12 +6,20 @@ namespace Sniper.Game.Ads;
 public sealed class ToastView : Component
 {
     public const float ShowSeconds = 2.5f;
+    const float FadeSeconds = 0.25f;
+    const float Padding = 64f;
 
     readonly Queue<string> waiting = new();
     float shownFor;
 
+    public RectTransform panel = null!;
+    public Text label = null!;
+    public CanvasGroup group = null!;
+
     /// <summary>The message on screen now, or null.</summary>
     public string? Current { get; private set; }
+
+    protected override void Awake() => panel.gameObject.SetActive(false);
 
     public void Show(string message)
     {
@@ -26,11 +34,17 @@ public sealed class ToastView : Component
         if (Current is null) return;
         shownFor += Time.unscaledDeltaTime;
         if (shownFor >= ShowSeconds) ShowNext();
+        else group.alpha = Mathf.Clamp01(Math.Min(shownFor, ShowSeconds - shownFor) / FadeSeconds);
     }
 
     void ShowNext()
     {
         shownFor = 0f;
         Current = waiting.TryDequeue(out var next) ? next : null;
+        panel.gameObject.SetActive(Current is not null);
+        if (Current is null) return;
+        label.text = Current;
+        group.alpha = 0f;
+        panel.sizeDelta = new System.Numerics.Vector2(label.preferredWidth + Padding, panel.sizeDelta.Y);
     }
 }

@@ -14,6 +14,10 @@ public abstract class PlatformOverlay : Component
     /// <summary>Seconds before the close button appears.</summary>
     public float CloseButtonDelay;
 
+    /// <summary>The close button, shown once it may be used; and the seconds until then, shown meanwhile.</summary>
+    public Button? closeButton;
+    public Text? closeCountdown;
+
     public bool IsShowing { get; private set; }
 
     /// <summary>Seconds since the overlay opened, on its own clock.</summary>
@@ -34,17 +38,26 @@ public abstract class PlatformOverlay : Component
         IsShowing = true;
         World.Current.Suspend(this);
         gameObject.SetActive(true);
+        Refresh();
     }
+
+    protected override void Awake() => closeButton?.onClick.AddListener(Close);
 
     protected override void Update()
     {
         if (!IsShowing) return;
         ShownSeconds += Time.deltaTime;
-        Tick();
+        Refresh();
     }
 
-    /// <summary>Per frame while showing, after the clock advanced.</summary>
-    protected virtual void Tick() { }
+    /// <summary>Brings the widgets up to the overlay's time: when it opens and every frame while it shows.</summary>
+    protected virtual void Refresh()
+    {
+        closeButton?.gameObject.SetActive(CanClose);
+        if (closeCountdown is null) return;
+        closeCountdown.gameObject.SetActive(!CanClose);
+        closeCountdown.text = Math.Max(1, (int)MathF.Ceiling(CloseButtonDelay - ShownSeconds)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 
     /// <summary>The close button: does nothing until it has appeared.</summary>
     public void Close()

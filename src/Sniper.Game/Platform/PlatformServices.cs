@@ -12,7 +12,7 @@ public static class PlatformServices
     {
         var root = new GameObject("MediationNetwork") { runsWhileSuspended = true };
         var network = root.AddComponent<MediationNetwork>();
-        network.overlay = CreateOverlay<RewardedVideoOverlay>(root, "RewardedVideo");
+        network.overlay = RewardedVideoScreen.Build(root);
         return network;
     }
 
@@ -20,16 +20,9 @@ public static class PlatformServices
     {
         var root = new GameObject("HostApplication") { runsWhileSuspended = true };
         var host = root.AddComponent<HostApplication>();
-        host.rewardedVideo = CreateOverlay<RewardedVideoOverlay>(root, "RewardedVideo");
-        host.interstitial = CreateOverlay<InterstitialOverlay>(root, "Interstitial");
-        host.privacyPage = CreateOverlay<PrivacyPageOverlay>(root, "PrivacyPage");
+        host.rewardedVideo = RewardedVideoScreen.Build(root);
+        host.interstitial = InterstitialScreen.Build(root);
+        host.privacyPage = PrivacyPageScreen.Build(root);
         return host;
-    }
-
-    static T CreateOverlay<T>(GameObject root, string name) where T : PlatformOverlay, new()
-    {
-        var page = root.CreateChild(name);
-        page.SetActive(false);
-        return page.AddComponent<T>();
     }
 }

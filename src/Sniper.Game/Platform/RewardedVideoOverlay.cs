@@ -1,3 +1,5 @@
+using Sniper.Engine;
+
 namespace Sniper.Game.Platform;
 
 /// <summary>
@@ -9,6 +11,10 @@ public sealed class RewardedVideoOverlay : PlatformOverlay
     Action? onCompleted;
 
     public float VideoSeconds = 15f;
+    public Text? countdownText;
+    public Image? countdownRing;
+    public Image? progressFill;
+    public GameObject? rewardBanner;
 
     public RewardedVideoOverlay() => CloseButtonDelay = 5f;
 
@@ -23,12 +29,20 @@ public sealed class RewardedVideoOverlay : PlatformOverlay
         Present(() => closed(Watched));
     }
 
-    protected override void Tick()
+    protected override void Refresh()
     {
-        if (Watched || ShownSeconds < VideoSeconds) return;
-        Watched = true;
-        var completed = onCompleted;
-        onCompleted = null;
-        completed?.Invoke();
+        if (!Watched && ShownSeconds >= VideoSeconds)
+        {
+            Watched = true;
+            var completed = onCompleted;
+            onCompleted = null;
+            completed?.Invoke();
+        }
+        base.Refresh();
+        var left = SecondsLeft / VideoSeconds;
+        if (countdownText is not null) countdownText.text = Watched ? "Reward earned" : $"Reward in {Math.Ceiling(SecondsLeft):0} s";
+        if (countdownRing is not null) countdownRing.fillAmount = left;
+        if (progressFill is not null) progressFill.fillAmount = 1f - left;
+        rewardBanner?.SetActive(Watched);
     }
 }

@@ -46,7 +46,7 @@ public sealed class AdManagerLaunchTests : IDisposable
     {
         harness.Load(SceneNames.Boot);
         var ads = AdManager.instance!;
-        ads.menuAdImg = new object();
+        ads.menuAdImg = Sprite.Icon(IconKind.Star);
         ads.LoadFirstScene();
         ads.OpenMenuScene(0f, true);
         harness.Step(2);

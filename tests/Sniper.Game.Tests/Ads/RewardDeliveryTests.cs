@@ -22,13 +22,13 @@ public sealed class RewardDeliveryTests : IDisposable
     [InlineData(RewardDescType.WelcomeGift, "kept")]
     public void The_pop_up_thanks_for_the_reason_and_names_the_amount(RewardDescType reason, string thanks)
     {
-        bed.PopUp.Desc = "kept";
+        bed.PopUp.Desc.text = "kept";
         var before = StaticVariables.iTotalCoins;
         Hub.AddCoins(200, reason, RewardType.Coins);
         Assert.Equal(before + 200, StaticVariables.iTotalCoins);
         Assert.True(bed.PopUp.gameObject.activeSelf);
-        Assert.Equal(thanks, bed.PopUp.Desc);
-        Assert.Equal("Your reward 200 Coins", bed.PopUp.RewardDesc);
+        Assert.Equal(thanks, bed.PopUp.Desc.text);
+        Assert.Equal("Your reward 200 Coins", bed.PopUp.RewardDesc.text);
     }
 
     [Theory]
@@ -72,7 +72,7 @@ public sealed class RewardDeliveryTests : IDisposable
         Assert.Equal(before, StaticVariables.iTotalCoins);
         bed.Harness.StepSeconds(0.2f);
         Assert.Equal(before + 50, StaticVariables.iTotalCoins);
-        Assert.Equal(("Thank you for Rating!", "Your reward 50 Coins"), (bed.PopUp.Desc, bed.PopUp.RewardDesc));
+        Assert.Equal(("Thank you for Rating!", "Your reward 50 Coins"), (bed.PopUp.Desc.text, bed.PopUp.RewardDesc.text));
     }
 
     [Fact]
@@ -126,7 +126,7 @@ public sealed class RewardDeliveryTests : IDisposable
         bed.PopUp.Close();
         Hub.AddCoins(20, RewardDescType.Sharing, RewardType.Coins);
         Assert.True(bed.PopUp.gameObject.activeSelf);
-        Assert.Equal("Your reward 20 Coins", bed.PopUp.RewardDesc);
+        Assert.Equal("Your reward 20 Coins", bed.PopUp.RewardDesc.text);
     }
 
     [Fact]

@@ -129,7 +129,7 @@ public sealed class RewardVideoTests : IDisposable
         bed.Watch(bed.Host.rewardedVideo, toTheEnd: true);
         bed.Harness.RunUntilReal(() => StaticVariables.iTotalCoins != before, what: "the payment");
         Assert.Equal(before + 1000, StaticVariables.iTotalCoins);
-        Assert.Equal("Thank you for Watching!", bed.PopUp.Desc);
+        Assert.Equal("Thank you for Watching!", bed.PopUp.Desc.text);
     }
 
     sealed class Countdown : Component

@@ -56,7 +56,7 @@ public sealed class SocialPanelTests : IDisposable
         Assert.Equal(("YoutubeBtn", 2), (Shown, Stored));
         bed.Harness.StepSeconds(2.1f);
         Assert.Equal(before + 100, StaticVariables.iTotalCoins);
-        Assert.Equal("Thank you for Sharing!", bed.PopUp.Desc);
+        Assert.Equal("Thank you for Sharing!", bed.PopUp.Desc.text);
     }
 
     [Fact]
