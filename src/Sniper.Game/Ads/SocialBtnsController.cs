@@ -17,6 +17,10 @@ public sealed class SocialBtnsController : Component
     public GameObject YoutubeBtn = null!;
     public GameObject TwitterBtn = null!;
     public GameObject InstagramBtn = null!;
+    public Text? FBCoinsTxt;
+    public Text? YoutubeCoinsTxt;
+    public Text? TwitterCoinsTxt;
+    public Text? InstagramCoinsTxt;
     public int FBRewardCoins;
     public int YoutubeRewardCoins;
     public int TwitterRewardCoins;
@@ -80,7 +84,16 @@ public sealed class SocialBtnsController : Component
 
     void Refresh()
     {
+        ShowAmount(FBCoinsTxt, FBRewardCoins);
+        ShowAmount(YoutubeCoinsTxt, YoutubeRewardCoins);
+        ShowAmount(TwitterCoinsTxt, TwitterRewardCoins);
+        ShowAmount(InstagramCoinsTxt, InstagramRewardCoins);
         BtnType = PlayerPrefs.GetInt(BtnTypeKey, 0);
         GetBtnDisplay();
+    }
+
+    static void ShowAmount(Text? label, int coins)
+    {
+        if (label is not null) label.text = coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 }

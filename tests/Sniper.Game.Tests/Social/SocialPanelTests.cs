@@ -24,6 +24,9 @@ public sealed class SocialPanelTests : IDisposable
         panel.TwitterBtn = go.CreateChild("TwitterBtn");
         panel.InstagramBtn = go.CreateChild("InstagramBtn");
         panel.FBRewardCoins = 100;
+        panel.YoutubeRewardCoins = 250;
+        panel.FBCoinsTxt = panel.FacebookBtn.CreateChild("Coins").AddComponent<Text>();
+        panel.YoutubeCoinsTxt = panel.YoutubeBtn.CreateChild("Coins").AddComponent<Text>();
     }
 
     string? Shown => new[] { panel.FacebookBtn, panel.YoutubeBtn, panel.TwitterBtn, panel.InstagramBtn }.SingleOrDefault(b => b.activeSelf)?.name;
@@ -50,6 +53,7 @@ public sealed class SocialPanelTests : IDisposable
     public void Pressing_like_marks_it_pays_later_and_offers_the_subscription()
     {
         CreatePanel();
+        Assert.Equal(("100", "250"), (panel.FBCoinsTxt!.text, panel.YoutubeCoinsTxt!.text));
         var before = StaticVariables.iTotalCoins;
         panel.FacebookBtnClick();
         Assert.Equal("true", PlayerPrefs.GetString(AdManager.FacebookUsedKey));
