@@ -29,7 +29,7 @@ internal static class BriefingPage
         screens.lvlreward = Ui.Label(reward, "lvlreward", "", Ui.Center, new Vector2(95f, 0f), new Vector2(130f, 56f), 36, ScreenKit.Gold, TextAnchor.MiddleLeft);
 
         var start = ScreenKit.Pill(card, "StartMission", "", Sprite.Icon(IconKind.Play), new Vector2(0f, -95f), new Vector2(400f, 88f), ScreenKit.Green, screens.CloseTaskpopup);
-        ScreenKit.Translated(start.GetComponentInChildren<Text>()!, "START MISSION");
+        ScreenKit.Translated(start.GetComponentInChildren<Text>(includeInactive: true)!, "START MISSION");
 
         var link = page.gameObject.AddComponent<UnlimitedBulletsLink>();
         link.screens = screens;

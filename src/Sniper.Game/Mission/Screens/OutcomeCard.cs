@@ -55,7 +55,7 @@ internal sealed class OutcomeCard
     public void FreeCoinsButton(UIHandler screens, Vector2 at)
     {
         var pill = ScreenKit.Routed(Card, screens, "freecoins", Sprite.Icon(IconKind.Video), at, ButtonSize, ScreenKit.Orange);
-        var caption = pill.GetComponentInChildren<Text>()!;
+        var caption = pill.GetComponentInChildren<Text>(includeInactive: true)!;
         caption.text = "+1000";
         caption.rectTransform.anchoredPosition += new Vector2(18f, 0f);
         Ui.Icon(pill, "Coin", IconKind.Coin, Ui.Center, new Vector2(-48f, 0f), 40f, Color.white);

@@ -19,7 +19,7 @@ internal static class PausePage
         ScreenKit.Caption(ScreenKit.Routed(card, screens, "Home", Pictograms.Home, new Vector2(0f, -55f), ButtonSize, ScreenKit.Slate), "HOME");
 
         var sound = ScreenKit.Routed(card, screens, "Sound", Sprite.Icon(IconKind.SoundOn), new Vector2(0f, -150f), ButtonSize, ScreenKit.Orange);
-        var label = sound.GetComponentInChildren<Text>()!;
+        var label = sound.GetComponentInChildren<Text>(includeInactive: true)!;
         label.text = UIHandler.SoundStateLabel();
         screens.Sound_text = label;
         var icon = sound.gameObject.AddComponent<SoundSwitchIcon>();

@@ -70,7 +70,7 @@ internal static class ScreenKit
     /// <summary>Gives a pill its caption by the English key.</summary>
     public static Button Caption(Button pill, string key)
     {
-        Translated(pill.GetComponentInChildren<Text>()!, key);
+        Translated(pill.GetComponentInChildren<Text>(includeInactive: true)!, key);
         return pill;
     }
 
