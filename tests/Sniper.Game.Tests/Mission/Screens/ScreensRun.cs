@@ -3,6 +3,7 @@ using Sniper.Engine;
 using Sniper.Game.Ads;
 using Sniper.Game.Diagnostics;
 using Sniper.Game.Mission;
+using Sniper.Game.Mission.Screens;
 using Sniper.Game.Platform;
 using Sniper.Game.Services;
 using Sniper.Game.State;
@@ -22,6 +23,7 @@ internal sealed class ScreensRun : IDisposable
         StaticVariables.iUnlockLevels = unlockedLevels;
         // As the main menu leaves it.
         PlayerPrefs.SetString(StaticVariables.reloadvideo, "false");
+        ChosenDifficulty.name = "Easy";
         beforeLoad?.Invoke();
         PersistentServices.EnsureCreated();
         AdServices.CreatePastBoot(Harness.Options);
