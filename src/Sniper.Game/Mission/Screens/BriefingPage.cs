@@ -14,7 +14,6 @@ internal static class BriefingPage
     {
         var page = ScreenKit.Page(parent, "obj_Taskpopup", Color.black.WithAlpha(0.55f));
         var card = ScreenKit.Card(page, Vector2.Zero, new Vector2(760f, 540f), ScreenKit.Gold);
-        Ui.Icon(card, "Watermark", IconKind.Crosshair, Ui.Center, new Vector2(0f, 40f), 360f, Color.white.WithAlpha(0.05f));
         screens.Tasknum = ScreenKit.Ribbon(card, "Tasknum", "", ScreenKit.Blue);
 
         screens.Tasktext = ScreenKit.Line(card, "Tasktext", "", new Vector2(0f, 170f), new Vector2(680f, 100f), 34, Color.white);
@@ -26,7 +25,7 @@ internal static class BriefingPage
         var reward = Tile(card, "RewardTile", new Vector2(178f, 50f));
         ScreenKit.Translated(Ui.Label(reward, "RewardCaption", "", Ui.Center, new Vector2(-70f, 0f), new Vector2(120f, 50f), 26, ScreenKit.Steel), "REWARD");
         Ui.Icon(reward, "Coin", IconKind.Coin, Ui.Center, new Vector2(10f, 0f), 46f, Color.white);
-        screens.lvlreward = Ui.Label(reward, "lvlreward", "", Ui.Center, new Vector2(95f, 0f), new Vector2(130f, 56f), 36, ScreenKit.Gold, TextAnchor.MiddleLeft);
+        screens.lvlreward = Ui.Label(reward, "lvlreward", "", Ui.Center, new Vector2(112f, 0f), new Vector2(130f, 56f), 36, ScreenKit.Gold, TextAnchor.MiddleLeft);
 
         var start = ScreenKit.Pill(card, "StartMission", "", Sprite.Icon(IconKind.Play), new Vector2(0f, -95f), new Vector2(400f, 88f), ScreenKit.Green, screens.CloseTaskpopup);
         ScreenKit.Translated(start.GetComponentInChildren<Text>(includeInactive: true)!, "START MISSION");

@@ -9,11 +9,13 @@ internal static class CompletionPage
 {
     public static void Build(Component parent, UIHandler screens)
     {
-        var outcome = OutcomeCard.Build(parent, "obj_LC", ScreenKit.Gold, IconKind.Trophy);
-        ScreenKit.Round(outcome.Card, "Share", Sprite.Icon(IconKind.Share), Ui.Center, new Vector2(-300f, OutcomeCard.ButtonRow), 86f, ScreenKit.Blue, () => screens.OnButtonClick("Share"));
-        ScreenKit.Caption(ScreenKit.Routed(outcome.Card, screens, "Next", Sprite.Icon(IconKind.Next), new Vector2(-40f, OutcomeCard.ButtonRow), OutcomeCard.ButtonSize, ScreenKit.Green), "NEXT");
-        outcome.FreeCoinsButton(screens, new Vector2(260f, OutcomeCard.ButtonRow));
-        GiftBadge.Build(outcome.Card, screens, new Vector2(-340f, 250f));
+        var outcome = OutcomeCard.Build(parent, "obj_LC", ScreenKit.Gold, IconKind.Trophy, Color.white);
+        foreach (var side in new[] { -1f, 1f })
+            Ui.Icon(outcome.Card, side < 0f ? "StarLeft" : "StarRight", IconKind.Star, new Vector2(0.5f, 1f), new Vector2(side * 118f, -12f), 58f, Color.white);
+        ScreenKit.Round(outcome.Card, "Share", Sprite.Icon(IconKind.Share), Ui.Center, OutcomeCard.RoundAt, 86f, ScreenKit.Blue, () => screens.OnButtonClick("Share"));
+        ScreenKit.Caption(ScreenKit.Routed(outcome.Card, screens, "Next", Sprite.Icon(IconKind.Next), OutcomeCard.MainAt, OutcomeCard.ButtonSize, ScreenKit.Green), "NEXT");
+        outcome.FreeCoinsButton(screens);
+        GiftBadge.Build(outcome.Card, screens, new Vector2(-340f, 210f));
 
         screens.obj_LC = outcome.Page.gameObject;
         screens._LCBg = outcome.Background;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Content.UI;
 
@@ -9,12 +8,12 @@ internal static class FailurePage
 {
     public static void Build(Component parent, UIHandler screens)
     {
-        var outcome = OutcomeCard.Build(parent, "obj_LF", ScreenKit.Red, IconKind.Crosshair);
+        var outcome = OutcomeCard.Build(parent, "obj_LF", ScreenKit.Red, IconKind.Crosshair, ScreenKit.Red);
         outcome.Title.text = "任务失败";
         outcome.Line.color = ScreenKit.Gold;
-        ScreenKit.Round(outcome.Card, "Home", Pictograms.Home, Ui.Center, new Vector2(-300f, OutcomeCard.ButtonRow), 86f, ScreenKit.Slate, () => screens.OnButtonClick("Home"));
-        ScreenKit.Caption(ScreenKit.Routed(outcome.Card, screens, "Retry", Pictograms.Retry, new Vector2(-40f, OutcomeCard.ButtonRow), OutcomeCard.ButtonSize, ScreenKit.Blue), "RETRY");
-        outcome.FreeCoinsButton(screens, new Vector2(260f, OutcomeCard.ButtonRow));
+        ScreenKit.Round(outcome.Card, "Home", Pictograms.Home, Ui.Center, OutcomeCard.RoundAt, 86f, ScreenKit.Slate, () => screens.OnButtonClick("Home"));
+        ScreenKit.Caption(ScreenKit.Routed(outcome.Card, screens, "Retry", Pictograms.Retry, OutcomeCard.MainAt, OutcomeCard.ButtonSize, ScreenKit.Blue), "RETRY");
+        outcome.FreeCoinsButton(screens);
 
         screens.obj_LF = outcome.Page.gameObject;
         screens._LFBg = outcome.Background;

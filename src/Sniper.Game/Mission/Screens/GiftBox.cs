@@ -17,7 +17,8 @@ internal static class GiftBox
         Ui.Icon(card, "Glow", IconKind.Circle, Ui.Center, new Vector2(0f, 40f), 300f, ScreenKit.Gold.WithAlpha(0.1f));
         var rifle = RifleArt.Build(card, "Gun5", new Vector2(0f, 40f), Color.FromHex("#4E5B3A"));
         rifle.transform.localScale = new Vector3(0.9f, 0.9f, 1f);
-        Ui.Icon(card, "Box", IconKind.Gift, Ui.Center, new Vector2(-250f, -40f), 96f, Color.white).gameObject.AddComponent<Pulse>();
+        foreach (var side in new[] { -1f, 1f })
+            Ui.Icon(card, side < 0f ? "BoxLeft" : "BoxRight", IconKind.Gift, Ui.Center, new Vector2(side * 215f, 175f), 72f, Color.white).gameObject.AddComponent<Pulse>();
         ScreenKit.Caption(ScreenKit.Pill(card, "Gun5claim", "", Sprite.Icon(IconKind.Video), new Vector2(0f, -160f), new Vector2(380f, 86f), ScreenKit.Green, screens.Gun5claim), "CLAIM");
         ScreenKit.CloseCorner(card, "closegiftbox", screens.closegiftbox);
         screens.obj_giftbox = page.gameObject;

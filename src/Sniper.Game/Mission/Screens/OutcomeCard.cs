@@ -10,7 +10,12 @@ namespace Sniper.Game.Mission.Screens;
 /// </summary>
 internal sealed class OutcomeCard
 {
-    public const float ButtonRow = -205f;
+    public const float ButtonRow = -195f;
+
+    /// <summary>Where the round button, the main pill and the free-coins pill stand in the button row.</summary>
+    public static readonly Vector2 RoundAt = new(-314f, ButtonRow);
+    public static readonly Vector2 MainAt = new(-102f, ButtonRow);
+    public static readonly Vector2 FreeCoinsAt = new(212f, ButtonRow);
     public static readonly Vector2 ButtonSize = new(290f, 86f);
 
     OutcomeCard(RectTransform page, RectTransform card, CanvasGroup background, Text title, Text line, Text[] counters)
@@ -32,33 +37,33 @@ internal sealed class OutcomeCard
     /// <summary>Level, head-shot and total reward, top to bottom.</summary>
     public Text[] Counters { get; }
 
-    public static OutcomeCard Build(Component parent, string name, Color accent, IconKind emblem)
+    public static OutcomeCard Build(Component parent, string name, Color accent, IconKind emblem, Color emblemColour)
     {
         var page = ScreenKit.Page(parent, name, Color.black.WithAlpha(0.6f));
         var background = page.gameObject.AddComponent<CanvasGroup>();
-        var card = ScreenKit.Card(page, new Vector2(0f, -10f), new Vector2(820f, 600f), accent);
+        var card = ScreenKit.Card(page, new Vector2(0f, -20f), new Vector2(820f, 560f), accent);
         var badge = Ui.Icon(card, "EmblemDisc", IconKind.Circle, new Vector2(0.5f, 1f), new Vector2(0f, 0f), 150f, accent);
         Ui.Icon(badge, "EmblemFace", IconKind.Circle, Ui.Center, Vector2.Zero, 136f, ScreenKit.Face);
-        Ui.Icon(badge, "Emblem", emblem, Ui.Center, Vector2.Zero, 92f, Color.white);
-        var title = ScreenKit.Line(card, "Title", "", new Vector2(0f, 175f), new Vector2(760f, 64f), 46, accent);
-        var line = ScreenKit.Line(card, "Line", "", new Vector2(0f, 120f), new Vector2(760f, 44f), 30, Color.white);
+        Ui.Icon(badge, "Emblem", emblem, Ui.Center, Vector2.Zero, 92f, emblemColour);
+        var title = ScreenKit.Line(card, "Title", "", new Vector2(0f, 158f), new Vector2(760f, 64f), 46, accent);
+        var line = ScreenKit.Line(card, "Line", "", new Vector2(0f, 106f), new Vector2(760f, 44f), 30, Color.white);
         Text[] counters =
         [
-            Counter(card, "LevelReward", "Level Rewards", 45f, false),
+            Counter(card, "LevelReward", "Level Rewards", 40f, false),
             Counter(card, "HeadShotReward", "Head Shots Rewards", -20f, false),
-            Counter(card, "TotalReward", "Total Rewards", -95f, true),
+            Counter(card, "TotalReward", "Total Rewards", -88f, true),
         ];
         return new OutcomeCard(page, card, background, title, line, counters);
     }
 
     /// <summary>The rewarded video paying 1000 coins, with its "free" badge.</summary>
-    public void FreeCoinsButton(UIHandler screens, Vector2 at)
+    public void FreeCoinsButton(UIHandler screens)
     {
-        var pill = ScreenKit.Routed(Card, screens, "freecoins", Sprite.Icon(IconKind.Video), at, ButtonSize, ScreenKit.Orange);
+        var pill = ScreenKit.Routed(Card, screens, "freecoins", Sprite.Icon(IconKind.Video), FreeCoinsAt, ButtonSize, ScreenKit.Orange);
         var caption = pill.GetComponentInChildren<Text>(includeInactive: true)!;
         caption.text = "+1000";
-        caption.rectTransform.anchoredPosition += new Vector2(18f, 0f);
-        Ui.Icon(pill, "Coin", IconKind.Coin, Ui.Center, new Vector2(-48f, 0f), 40f, Color.white);
+        caption.rectTransform.anchoredPosition += new Vector2(12f, 0f);
+        Ui.Icon(pill, "Coin", IconKind.Coin, Ui.Center, new Vector2(-30f, 0f), 40f, Color.white);
         var badge = Ui.Icon(pill, "FreeBadge", IconKind.Star, Ui.Center, new Vector2(128f, 40f), 70f, Color.white);
         badge.transform.localEulerAngles = new Vector3(0f, 0f, 14f);
         ScreenKit.Translated(Ui.Label(badge, "Free", "", Ui.Center, new Vector2(0f, -3f), new Vector2(64f, 28f), 18, Color.FromHex("#7A3E00")), "FREE");

@@ -58,7 +58,10 @@ internal static class ScreenKit
         var glyphSize = size.Y * 0.55f;
         var glyphX = -size.X / 2f + size.Y * 0.6f;
         Glyph(button, glyph, new Vector2(glyphX, 0f), glyphSize);
-        var label = Ui.Label(button, "Caption", caption, Ui.Center, new Vector2(glyphX / 2f + size.Y * 0.2f, 0f), new Vector2(size.X - size.Y * 1.3f, size.Y - 8f), (int)(size.Y * 0.42f), Color.white);
+        // The caption is centred in the room right of the glyph, short of the rounded end.
+        var left = glyphX + glyphSize / 2f + 8f;
+        var right = size.X / 2f - size.Y * 0.4f;
+        var label = Ui.Label(button, "Caption", caption, Ui.Center, new Vector2((left + right) / 2f, 0f), new Vector2(right - left, size.Y - 8f), (int)(size.Y * 0.42f), Color.white);
         label.shadow = TextEffect.Default(Color.black.WithAlpha(0.4f));
         return button;
     }

@@ -14,6 +14,8 @@ internal sealed class ScreensScene : ISceneBuilder
 
     public void Build(Scene scene)
     {
+        // The sky the pages are seen over.
+        new GameObject("PreviewCamera").AddComponent<Camera>().transform.localEulerAngles = new Vector3(-8f, 0f, 0f);
         var session = new GameObject("GameManager").AddComponent<StandInSession>();
         new GameObject("Player").AddComponent<StandInPlayer>();
         var canvas = Ui.Canvas("MissionCanvas", 10);
