@@ -53,8 +53,8 @@ public sealed class LocalPushService : Component
     /// <summary>The notifications that have fallen due and wait in the tray, oldest first.</summary>
     public IReadOnlyList<PushNotification> Tray => tray;
 
-    /// <summary>How many posted notifications are not yet due.</summary>
-    public int PendingCount => document.notifications.Count(n => !n.delivered);
+    /// <summary>The posted notifications that are not yet due, soonest first.</summary>
+    public IReadOnlyList<PushNotification> Scheduled => [.. document.notifications.Where(n => !n.delivered).OrderBy(n => n.sendAfter).Select(ToNotification)];
 
     protected override void Awake()
     {
@@ -154,7 +154,7 @@ public sealed class LocalPushService : Component
     {
         entry = null;
         if (!IsStarted) return "The service is not started";
-        if (PendingCount >= MaxPending) return $"More than {MaxPending} notifications are pending";
+        if (document.notifications.Count(n => !n.delivered) >= MaxPending) return $"More than {MaxPending} notifications are pending";
         if (payload["include_player_ids"] is not JsonArray players || !players.Any(p => p?.GetValueKind() == System.Text.Json.JsonValueKind.String && (string)p! == document.playerId))
             return "All included players are not subscribed";
         if (payload["contents"]?["en"] is not JsonValue contents || !contents.TryGetValue<string>(out var text) || text.Length is 0 or > MaxTextLength)
