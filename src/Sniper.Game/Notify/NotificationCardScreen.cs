@@ -29,12 +29,12 @@ public static class NotificationCardScreen
         panel.gameObject.AddComponent<Button>().onClick.AddListener(card.OpenClick);
         card.Card = panel.gameObject;
 
-        var badge = Ui.Icon(panel, "AppBadge", IconKind.Circle, Ui.Center, new Vector2(-CardSize.X / 2f + 48f, 8f), 64f, Badge);
+        var badge = Ui.Icon(panel, "AppBadge", IconKind.Circle, Ui.Center, new Vector2(-CardSize.X / 2f + 52f, 0f), 68f, Badge);
         Ui.Icon(badge, "Crosshair", IconKind.Crosshair, Ui.Center, Vector2.Zero, 44f, Gold);
         Ui.Label(panel, "App", "狙击手 Sniper", Ui.Center, new Vector2(30f, 34f), new Vector2(330f, 28f), 18, Muted, TextAnchor.MiddleLeft);
-        card.Body = Ui.Label(panel, "Body", "", Ui.Center, new Vector2(30f, -12f), new Vector2(330f, 60f), 22, Ink, TextAnchor.UpperLeft);
+        card.Body = Ui.Label(panel, "Body", "", Ui.Center, new Vector2(30f, -4f), new Vector2(330f, 48f), 22, Ink, TextAnchor.UpperLeft);
 
-        var coins = Ui.Box(panel, "Coins", Ui.Center, new Vector2(-CardSize.X / 2f + 48f, -36f), new Vector2(76f, 28f), Badge, 14f);
+        var coins = Ui.Box(panel, "Coins", Ui.Center, new Vector2(-95f, -38f), new Vector2(80f, 28f), Badge, 14f);
         Ui.Icon(coins, "Coin", IconKind.Coin, Ui.Center, new Vector2(-22f, 0f), 22f, Color.white);
         card.Coins = Ui.Label(coins, "Amount", "", Ui.Center, new Vector2(12f, 0f), new Vector2(48f, 26f), 16, Gold, TextAnchor.MiddleLeft);
         card.CoinBadge = coins.gameObject;
