@@ -16,7 +16,7 @@ public sealed partial class NotificationController
     /// <summary>A notification fell due while the game runs: logged; its card shows in the tray.</summary>
     public static void HandleNotificationReceived(PushNotification notification)
     {
-        Debug.Log($"[HandleNotificationReceived] {notification.body} (shown as {PushInFocusDisplay.Notification})");
+        Debug.Log($"[HandleNotificationReceived] {notification.body} (shown as {LocalPushService.instance?.inFocusDisplayType})");
         Debug.Log(notification.additionalData is { } data ? "[HandleNotificationReceived] " + JsonSerializer.Serialize(data) : "[HandleNotificationReceived] Additional Data == null");
     }
 

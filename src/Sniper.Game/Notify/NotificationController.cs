@@ -18,7 +18,7 @@ public sealed partial class NotificationController : Component
     public const string StoredTimeFormat = "MM/dd/yyyy HH:mm:ss";
 
     public static NotificationController? instance;
-    public static string keyy = "NotificationTime";
+    public static readonly string keyy = "NotificationTime";
     public static DateTime lasttime;
     public static DateTime currentTime;
 

@@ -49,8 +49,8 @@ public sealed class NotificationPlanningTests : IDisposable
         bed.Launch(c => Queue(c, 3, 24));
         Assert.Contains(bed.Harness.Log.Lines, l => l.text == "extraTime=10");
         Assert.Contains(bed.Harness.Log.Lines, l => l.text == "Notification setCount 22222=0");
-        Assert.Equal(Local(72), lasttime.AddHours(-24).ToString(StoredTimeFormat, CultureInfo.InvariantCulture));
         Assert.Equal([24.0, 48.0, 72.0, 96.0], bed.ScheduledHours);
+        Assert.Equal(Local(96), PlayerPrefs.GetString(keyy));
     }
 
     [Theory]
