@@ -32,8 +32,14 @@ internal sealed record GaitStyle
     public float armSpread { get; init; } = 6f;
     public float twist { get; init; } = 6f;
 
-    /// <summary>Toes pointing down while the foot swings, degrees.</summary>
-    public float toeDrop { get; init; } = 15f;
+    /// <summary>
+    /// The foot's pitch (degrees, toes down positive) as it lands: negative lands on the heel (walking),
+    /// positive on the ball of the foot (sprinting).
+    /// </summary>
+    public float strike { get; init; } = -12f;
+
+    /// <summary>The foot's pitch as it leaves the ground, rolled up onto the toes.</summary>
+    public float pushOff { get; init; } = 35f;
 
     /// <summary>0 to 1: the right leg is spared (shorter stance) and the pelvis dips when it bears weight.</summary>
     public float limp { get; init; }

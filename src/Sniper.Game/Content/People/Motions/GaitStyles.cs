@@ -37,7 +37,8 @@ internal static class GaitStyles
         elbow = -85f,
         armSpread = 8f,
         twist = 10f,
-        toeDrop = 30f,
+        strike = 8f,
+        pushOff = 50f,
     };
 
     public static readonly IReadOnlyList<GaitStyle> Walks =

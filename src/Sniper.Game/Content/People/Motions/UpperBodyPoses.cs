@@ -38,10 +38,10 @@ internal static class UpperBodyPoses
 
     /// <summary>A phone held to the right ear, elbow out.</summary>
     public static readonly JointPose PhoneAtEar = JointPose.Rest
-        .With(HumanJoint.Head, 0f, 0f, -6f)
-        .With(HumanJoint.UpperArmR, -30f, 0f, 38f)
-        .With(HumanJoint.LowerArmR, -145f, -30f, 0f)
-        .With(HumanJoint.HandR, 0f, 0f, 15f);
+        .With(HumanJoint.Head, 0f, 0f, -10f)
+        .With(HumanJoint.UpperArmR, -65f, -25f, 15f)
+        .With(HumanJoint.LowerArmR, -150f)
+        .With(HumanJoint.HandR, -20f);
 
     /// <summary>The left arm carrying a heavy case, held a little away from the leg.</summary>
     public static readonly JointPose CaseInLeftHand = JointPose.Rest
@@ -70,8 +70,8 @@ internal static class UpperBodyPoses
         .Both(HumanJoint.HandL, 0f, 0f, -20f);
 
     public static readonly JointPose HandsBehindBack = JointPose.Rest
-        .Both(HumanJoint.UpperArmL, 22f, 0f, -6f)
-        .Both(HumanJoint.LowerArmL, -60f, -70f, 0f);
+        .Both(HumanJoint.UpperArmL, 25f, 0f, -8f)
+        .Both(HumanJoint.LowerArmL, 10f, 0f, 80f);
 
     /// <summary>The left wrist raised before the eyes.</summary>
     public static readonly JointPose CheckingWatch = JointPose.Rest
