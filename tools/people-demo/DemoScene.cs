@@ -2,6 +2,7 @@ using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Actors;
 using Sniper.Game.Content.People;
+using Sniper.Game.Content.Vehicles;
 using Sniper.Game.State;
 
 namespace Sniper.PeopleDemo;
@@ -32,6 +33,7 @@ public sealed class DemoScene
         Motions(new Vector3(0f, 0f, 11f));
         Falls(new Vector3(0f, 0f, 14.5f));
         DecorativePoses(new Vector3(0f, 0f, 18f));
+        Vehicles(new Vector3(0f, 0f, 24f));
         FarCrowd(new Vector3(-30f, 0f, 80f));
         Cameras(view, camera);
     }
@@ -157,6 +159,20 @@ public sealed class DemoScene
             poses[i](selector);
             selector._changeState = true;
         }
+    }
+
+    /// <summary>The road vehicles turned three-quarters to the camera, a police car with its bar flashing, and the scenery transports behind.</summary>
+    static void Vehicles(Vector3 row)
+    {
+        VehicleLook[] looks = [.. VehicleLooks.Traffic, VehicleLooks.PoliceCar];
+        for (var i = 0; i < looks.Length; i++)
+        {
+            var at = row + new Vector3((i - (looks.Length - 1) * 0.5f) * 3.3f, 0f, 0f);
+            EngineObject.Instantiate(VehicleTemplates.Vehicle(looks[i], isTarget: i != looks.Length - 1), at, Euler.ToQuaternion(0f, 150f, 0f));
+        }
+        TransportModels.TrainWagon(VehiclePalette.Red).transform.SetPositionAndRotation(row + new Vector3(-9f, 0f, 9f), Euler.ToQuaternion(0f, 90f, 0f));
+        TransportModels.Helicopter(VehiclePalette.Black).transform.SetPositionAndRotation(row + new Vector3(6f, 0f, 9f), Euler.ToQuaternion(0f, 200f, 0f));
+        TransportModels.Boat(VehiclePalette.Blue).transform.SetPositionAndRotation(row + new Vector3(13f, 0.5f, 8f), Euler.ToQuaternion(0f, 130f, 0f));
     }
 
     /// <summary>A crowd milling in a square, one of them the man with the green cap.</summary>
