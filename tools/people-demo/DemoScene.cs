@@ -255,7 +255,7 @@ public sealed class DemoScene
             DemoView.Poses => (new Vector3(0f, 4f, 3.5f), new Vector3(18f, 0f, 0f), 62f),
             DemoView.Vehicles => (new Vector3(0f, 6f, 12f), new Vector3(20f, 0f, 0f), 55f),
             DemoView.Scope => (new Vector3(-30f, 12f, 5f), new Vector3(8.8f, 0f, 0f), 5.5f),
-            _ => (new Vector3(0f, 10f, -7f), new Vector3(34f, 0f, 0f), 58f),
+            _ => (new Vector3(0f, 7f, -4.5f), new Vector3(27f, 0f, 0f), 62f),
         };
         var main = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         main.transform.position = position;
@@ -269,7 +269,7 @@ public sealed class DemoScene
         scope.transform.eulerAngles = new Vector3(8.8f, 0f, 0f);
         scope.fieldOfView = 5.5f;
         scope.depth = 1f;
-        scope.rect = new Rect(0.69f, 0.6f, 0.3f, 0.38f);
+        scope.rect = new Rect(0.7f, 0.02f, 0.29f, 0.36f);
         scope.clearFlags = CameraClearFlags.Skybox;
         scope.farClipPlane = 500f;
     }

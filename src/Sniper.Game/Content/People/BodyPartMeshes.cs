@@ -94,11 +94,8 @@ public static class BodyPartMeshes
         var shoulderHeight = b.chestLength + 0.03f - shoulderBottom;
         builder.Box(new Vector3(0f, shoulderBottom + shoulderHeight * 0.5f, -0.005f), new Vector3(b.shoulderWidth + b.upperArmThickness * 0.7f, shoulderHeight, b.chestDepth * 0.88f), paint.main);
         if (b.sex == Sex.Female)
-        {
-            var bust = b.chestWidth * 0.16f;
-            foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-                builder.Sphere(new Vector3(side * b.chestWidth * 0.2f, b.chestLength * 0.52f, b.chestDepth * 0.42f), bust, 3, 6, paint.main);
-        }
+            builder.Box(new Vector3(0f, b.chestLength * 0.5f, b.chestDepth * 0.5f), new Vector3(b.chestWidth * 0.78f, b.chestLength * 0.3f, 0.07f), paint.main,
+                Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.25f));
         if (paint.style == 1)
         {
             FrontStrip(builder, new Vector3(0f, b.chestLength * 0.5f, b.chestDepth * 0.5f + 0.005f), b.chestLength, b.chestWidth * 0.26f, paint.second);
