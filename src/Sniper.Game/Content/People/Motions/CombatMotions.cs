@@ -9,7 +9,7 @@ internal static class CombatMotions
     public const float SettleCue = 0.05f;
     public const float FireCue = 0.5f;
 
-    public static JointPose AimingStance(BodyBuild build) => UpperBodyPoses.GunAim.Stand(build, 0.03f, 0.12f, -0.1f);
+    static JointPose AimingStance(BodyBuild build) => UpperBodyPoses.GunAim.Stand(build, 0.03f, 0.12f, -0.1f);
 
     public static Motion Raise(BodyBuild build) => new MotionSketch("raise gun", 0.4f, loop: false)
         .Key(0f, UpperBodyPoses.GunLowReady)
@@ -32,7 +32,7 @@ internal static class CombatMotions
     }
 
     /// <summary>Down on the right knee, the left foot ahead, forearm on the left knee.</summary>
-    public static JointPose KneelingPose(BodyBuild build)
+    static JointPose KneelingPose(BodyBuild build)
     {
         var hipY = build.thighLength + build.shinThickness * 0.5f;
         return JointPose.Rest

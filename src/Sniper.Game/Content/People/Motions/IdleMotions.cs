@@ -14,8 +14,8 @@ internal static class IdleMotions
         LookingAround(),
         WeightShift(),
         CheckingWatch(),
-        Talking("idle 6"),
-        Yelling("idle 7"),
+        Talking(),
+        Yelling(),
         Breathing("idle 8", UpperBodyPoses.Whispering, 2.6f),
         Stretching(),
     ];
@@ -32,16 +32,16 @@ internal static class IdleMotions
         .Build();
 
     /// <summary>Sitting on a seat behind the figure's origin, hands on the thighs.</summary>
-    public static Motion Seated(BodyBuild build, string name = "idle seated")
+    public static Motion Seated(BodyBuild build)
     {
         var seated = SeatedPose(build);
-        return new MotionSketch(name, 4f, loop: true)
+        return new MotionSketch("idle seated", 4f, loop: true)
             .Key(0f, seated)
             .Key(0.5f, seated.With(HumanJoint.Chest, 3f).With(HumanJoint.Head, 4f, 12f, 0f))
             .Build();
     }
 
-    public static JointPose SeatedPose(BodyBuild build)
+    static JointPose SeatedPose(BodyBuild build)
     {
         const float seatHeight = 0.45f;
         var hipY = seatHeight + build.thighThickness * 0.5f;
@@ -104,17 +104,17 @@ internal static class IdleMotions
         .Key(0.85f, UpperBodyPoses.CheckingWatch)
         .Build();
 
-    public static Motion Talking(string name) => new MotionSketch(name, 2.4f, loop: true)
+    static Motion Talking() => new MotionSketch("idle 6", 2.4f, loop: true)
         .Key(0f, UpperBodyPoses.ArmsDown.Both(HumanJoint.LowerArmL, -70f).Both(HumanJoint.UpperArmL, -10f, 0f, -10f))
         .Key(0.25f, UpperBodyPoses.ArmsDown.With(HumanJoint.UpperArmR, -35f, -10f, 20f).With(HumanJoint.LowerArmR, -60f).With(HumanJoint.LowerArmL, -70f).With(HumanJoint.Head, 5f, 8f, 4f))
         .Key(0.5f, UpperBodyPoses.ArmsDown.Both(HumanJoint.LowerArmL, -80f).Both(HumanJoint.UpperArmL, -15f, 0f, -15f).With(HumanJoint.Head, -3f, -6f, 0f))
         .Key(0.75f, UpperBodyPoses.ArmsDown.With(HumanJoint.UpperArmL, -40f, 10f, -20f).With(HumanJoint.LowerArmL, -55f).With(HumanJoint.LowerArmR, -70f).With(HumanJoint.Head, 3f, -10f, -3f))
         .Build();
 
-    public static Motion Yelling(string name)
+    static Motion Yelling()
     {
         var shout = UpperBodyPoses.ArmsUp.With(HumanJoint.Neck, -10f).With(HumanJoint.Head, -15f).With(HumanJoint.Chest, -6f);
-        return new MotionSketch(name, 1.2f, loop: true)
+        return new MotionSketch("idle 7", 1.2f, loop: true)
             .Key(0f, shout)
             .Key(0.25f, shout.Plus(JointPose.Rest.Both(HumanJoint.UpperArmL, 25f, 0f, -10f).Both(HumanJoint.LowerArmL, -40f)))
             .Key(0.5f, shout)

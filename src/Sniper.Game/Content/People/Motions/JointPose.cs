@@ -62,14 +62,6 @@ internal sealed class JointPose
         : joint.EndsWith(".R", StringComparison.Ordinal) ? joint[..^2] + ".L"
         : joint;
 
-    /// <summary>A blend between two poses by <paramref name="t"/>, joint by joint.</summary>
-    public static JointPose Lerp(JointPose a, JointPose b, float t)
-    {
-        var blended = new Dictionary<string, Vector3>();
-        foreach (var joint in a.joints.Union(b.joints)) blended[joint] = Vector3.Lerp(a[joint], b[joint], t);
-        return new(blended, Vector3.Lerp(a.pelvisOffset, b.pelvisOffset, t));
-    }
-
     /// <summary>Sets both sides of a joint pair from the left side's turn, mirrored for the right.</summary>
     public JointPose Both(string leftJoint, float x, float y = 0f, float z = 0f) =>
         With(leftJoint, x, y, z).With(OtherSide(leftJoint), x, -y, -z);
