@@ -137,7 +137,7 @@ public sealed class DemoScene
         for (var k = 0; k < CharacterParameters.DeathVariants; k++)
         {
             var variant = k;
-            Character(looks[(k * 5 + 2) % looks.Count], Slot(row, k, CharacterParameters.DeathVariants + 1) , new(), (_, a) => Trigger(a, CharacterParameters.Dead, variant));
+            Character(looks[(k * 5 + 2) % looks.Count], Slot(row, k, CharacterParameters.DeathVariants + 1), new(), (_, a) => Trigger(a, CharacterParameters.Dead, variant));
         }
         Character(PeopleLooks.Targets[0], Slot(row, CharacterParameters.DeathVariants, CharacterParameters.DeathVariants + 1), new() { Gun = true, Hat = true }, (h, _) => h.ChangeState(eANIMATIONSTATE.Dead));
     }

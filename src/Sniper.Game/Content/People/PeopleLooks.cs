@@ -40,10 +40,11 @@ public static class PeopleLooks
         new() { skin = Palette.SkinLight, hair = Palette.HairBrown, shirt = Palette.SkyBlue, jacket = Palette.PoliceBlue, legs = Palette.PoliceBlue }, HatStyle.PoliceCap, Palette.PoliceBlue);
 
     public static readonly CharacterLook PoliceWoman = Woman("police woman", BodyBuilds.Woman,
-        new() { skin = Palette.SkinBrown, hair = Palette.HairBlack, hairStyle = HairStyle.Bun, shirt = Palette.SkyBlue, jacket = Palette.PoliceBlue, legs = Palette.PoliceBlue }) with { hatStyle = HatStyle.PoliceCap, hatColor = Palette.PoliceBlue };
+        new() { skin = Palette.SkinBrown, hair = Palette.HairBlack, hairStyle = HairStyle.Bun, shirt = Palette.SkyBlue, jacket = Palette.PoliceBlue, legs = Palette.PoliceBlue }, HatStyle.PoliceCap, Palette.PoliceBlue);
 
     static CharacterLook Man(string name, BodyBuild build, Outfit outfit, HatStyle hat = HatStyle.Cap, Color? hatColor = null) =>
         new(name, build, outfit) { hatStyle = hat, hatColor = hatColor ?? Palette.Navy };
 
-    static CharacterLook Woman(string name, BodyBuild build, Outfit outfit) => new(name, build, outfit) { hatStyle = HatStyle.Hat, hatColor = Palette.Khaki };
+    static CharacterLook Woman(string name, BodyBuild build, Outfit outfit, HatStyle hat = HatStyle.Hat, Color? hatColor = null) =>
+        new(name, build, outfit) { hatStyle = hat, hatColor = hatColor ?? Palette.Khaki };
 }
