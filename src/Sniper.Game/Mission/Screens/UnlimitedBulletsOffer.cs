@@ -29,6 +29,7 @@ internal static class UnlimitedBulletsOffer
         var delay = page.gameObject.AddComponent<CloseButtonDelay>();
         delay.screens = screens;
         delay.closeButton = close;
+        page.gameObject.AddComponent<BulletsOfferEvent>().kind = "unlimited";
         screens.freebulletspopup = page.gameObject;
         screens.closebulletbtn = close;
     }
