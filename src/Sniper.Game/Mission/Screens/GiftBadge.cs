@@ -8,8 +8,6 @@ namespace Sniper.Game.Mission.Screens;
 /// <summary>The completion screen's beating gift: it opens the gift box, and shows only while gun 5 is still to be had.</summary>
 public sealed class GiftBadge : Component
 {
-    const int GiftGun = 5;
-
     public GameObject? button;
 
     public static void Build(RectTransform card, UIHandler screens, Vector2 at)
@@ -23,5 +21,5 @@ public sealed class GiftBadge : Component
     }
 
     protected override void OnEnable() =>
-        button?.SetActive(!StaticVariables.IsGunUnlocked(GiftGun) && PlayerPrefs.GetString(StaticVariables.gun5unlocked) != "true");
+        button?.SetActive(!StaticVariables.IsGunUnlocked(UIHandler.GiftGun) && PlayerPrefs.GetString(StaticVariables.gun5unlocked) != "true");
 }

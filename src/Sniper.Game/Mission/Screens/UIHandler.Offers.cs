@@ -10,7 +10,9 @@ public sealed partial class UIHandler
     /// <summary>How much of the continue ring runs out each frame, whatever the frame's length.</summary>
     const float RingStepPerFrame = 0.0035f;
     const int TenBullets = 10;
-    const int GiftGun = 5;
+
+    /// <summary>The gun the gift box gives.</summary>
+    public const int GiftGun = 5;
 
     void TickContinueCountdown()
     {
