@@ -13,12 +13,13 @@ using Sniper.Game.State;
 using Sniper.Game.Tests.Mission.Screens;
 
 // Plays a mission's screens in a window, page after page as a player meets them, and saves a picture of each:
-//   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project tools/mission-screens -- /tmp/mission
+//   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project tools/mission-screens -- /tmp/mission [WIDTHxHEIGHT]
 var folder = args.Length > 0 ? args[0] : "mission-screens";
+var size = args.Length > 1 ? args[1].Split('x').Select(int.Parse).ToArray() : [1280, 720];
 const float Frame = 1f / 60f;
 
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-Raylib.InitWindow(1280, 720, "Mission screens");
+Raylib.InitWindow(size[0], size[1], "Mission screens");
 if (!Raylib.IsWindowReady())
 {
     Console.Error.WriteLine("The window could not be opened (is there a display?)");

@@ -6,7 +6,8 @@ namespace Sniper.Game.Mission.Screens;
 
 /// <summary>
 /// The screens' part of the head-up display, laid into the display's root beside the rifle's own widgets:
-/// the pause button and the mission number with the health bar at the upper left, the target line at the top.
+/// the pause button and the mission number with the health bar at the upper left, the target line at the top,
+/// narrow enough to stay clear of the bullet counter on a four-by-three window too.
 /// </summary>
 internal static class HeadUpDisplay
 {
@@ -18,21 +19,21 @@ internal static class HeadUpDisplay
     {
         ScreenKit.Round(hud, "PauseBtn", Pictograms.Pause, TopLeft, new Vector2(56f, -54f), 72f, ScreenKit.Slate, screens.ShowPausepage);
 
-        var status = Ui.Box(hud, "StatusPanel", TopLeft, new Vector2(232f, -54f), new Vector2(260f, 76f), Panel, 16f);
+        var status = Ui.Box(hud, "StatusPanel", TopLeft, new Vector2(218f, -54f), new Vector2(232f, 76f), Panel, 16f);
         status.raycastTarget = false;
-        screens._Targetmission = Ui.Label(status, "_Targetmission", "", Ui.Center, new Vector2(0f, 15f), new Vector2(224f, 32f), 24, ScreenKit.Gold, TextAnchor.MiddleLeft);
-        Ui.Icon(status, "Heart", IconKind.Heart, Ui.Center, new Vector2(-97f, -17f), 30f, Color.white);
-        var track = Ui.Box(status, "HealthTrack", Ui.Center, new Vector2(18f, -17f), new Vector2(186f, 16f), ScreenKit.Well, 8f);
+        screens._Targetmission = Ui.Label(status, "_Targetmission", "", Ui.Center, new Vector2(0f, 15f), new Vector2(200f, 32f), 24, ScreenKit.Gold, TextAnchor.MiddleLeft);
+        Ui.Icon(status, "Heart", IconKind.Heart, Ui.Center, new Vector2(-84f, -17f), 30f, Color.white);
+        var track = Ui.Box(status, "HealthTrack", Ui.Center, new Vector2(18f, -17f), new Vector2(160f, 16f), ScreenKit.Well, 8f);
         track.raycastTarget = false;
         var health = Ui.Stretch(Ui.Box(track, "_PlayerHeathProgressBar", Ui.Center, Vector2.Zero, Vector2.Zero, ScreenKit.Red, 8f), 2f);
         health.type = ImageType.Filled;
         health.raycastTarget = false;
         screens._PlayerHeathProgressBar = health;
 
-        var line = Ui.Box(hud, "TargetLine", Top, new Vector2(0f, -42f), new Vector2(520f, 52f), Panel, 26f);
+        var line = Ui.Box(hud, "TargetLine", Top, new Vector2(0f, -42f), new Vector2(440f, 52f), Panel, 26f);
         line.raycastTarget = false;
-        Ui.Icon(line, "Mark", IconKind.Crosshair, Ui.Center, new Vector2(-232f, 0f), 34f, ScreenKit.Gold);
-        screens._TargetText = Ui.Label(line, "_TargetText", "", Ui.Center, new Vector2(18f, 0f), new Vector2(464f, 46f), 22, Color.white);
+        Ui.Icon(line, "Mark", IconKind.Crosshair, Ui.Center, new Vector2(-192f, 0f), 32f, ScreenKit.Gold);
+        screens._TargetText = Ui.Label(line, "_TargetText", "", Ui.Center, new Vector2(16f, 0f), new Vector2(388f, 46f), 20, Color.white);
         screens._TargetText.outline = ScreenKit.Outline;
     }
 }
