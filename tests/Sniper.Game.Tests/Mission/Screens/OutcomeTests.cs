@@ -120,4 +120,34 @@ public sealed class OutcomeTests
         Assert.Contains(run.Harness.Log.Lines, line => line.text.Contains("RunActions pageType=LC", StringComparison.Ordinal));
         Assert.Contains(run.Harness.Log.Lines, line => line.text.Contains("RunActions pageType=LF", StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_free_coins_button_of_either_outcome_screen_pays_a_thousand_for_a_video(bool completed)
+    {
+        using var run = new ScreensRun();
+        run.VideosReward();
+        run.StartMission();
+        if (completed) run.Screens.ShowLevelComplete();
+        else run.Screens.ShowLevelFail();
+        run.RunUntilAnswering();
+        var coins = StaticVariables.iTotalCoins;
+        run.Press(completed ? run.Screens.obj_LC! : run.Screens.obj_LF!, "freecoins");
+        Assert.Equal(coins + 1000, StaticVariables.iTotalCoins);
+    }
+
+    [Fact]
+    public void Sharing_from_the_completion_screen_pays_nothing_and_stays_on_it()
+    {
+        using var run = new ScreensRun();
+        run.StartMission();
+        run.Screens.ShowLevelComplete();
+        run.RunUntilAnswering();
+        var coins = StaticVariables.iTotalCoins;
+        run.Press(run.Screens.obj_LC!, "Share");
+        run.Harness.StepSeconds(2.5f);
+        Assert.Equal(coins, StaticVariables.iTotalCoins);
+        Assert.True(run.Screens.obj_LC!.activeSelf);
+    }
 }
