@@ -24,7 +24,20 @@ internal static class WindowHost
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(options.Bench ? 0 : 60);
         if (options.FullScreen) Raylib.ToggleFullscreen();
+        try
+        {
+            Play(options, gameOptions);
+        }
+        finally
+        {
+            // Only after every GPU and audio resource has been released.
+            Raylib.CloseWindow();
+        }
+        return 0;
+    }
 
+    static void Play(CommandLine options, GameOptions gameOptions)
+    {
         var world = new World();
         using var console = new ConsoleLog();
         world.Display.FullScreenRequested = wanted =>
@@ -55,8 +68,6 @@ internal static class WindowHost
             if (!running && options.ScreenshotFile is { } file) Screenshot.Save(file);
             Raylib.EndDrawing();
         }
-        Raylib.CloseWindow();
-        return 0;
     }
 
     static void SyncDisplay(World world)

@@ -32,7 +32,7 @@ public sealed class SniperGame : IDisposable
         if (options.Seed is { } seed) GameRandom.InitState(seed);
         PlayerPrefs.Use(new JsonPrefsFile(Path.Combine(options.DataFolder, "prefs.json")));
         GameEvents.Open(options.EventsFile);
-        SceneManager.sceneLoaded += (scene, _) => GameEvents.Emit("scene_loaded", ("name", scene.name));
+        GameEvents.TrackScenes();
         GameScenes.Register(world, options);
         GameScenes.LoadFirst(options);
         return game;

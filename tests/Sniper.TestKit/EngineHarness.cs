@@ -45,6 +45,32 @@ public class EngineHarness : IDisposable
         if (!condition()) throw new TimeoutException($"Not reached within {limitSeconds} s: {what ?? "condition"}");
     }
 
+    /// <summary>
+    /// Steps frames until the condition holds, for work that finishes on other threads (the host
+    /// application, web requests): bounded by real time, not by frames.
+    /// </summary>
+    public void RunUntilReal(Func<bool> condition, float limitSeconds = 10f, string? what = null)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (watch.Elapsed.TotalSeconds > limitSeconds) throw new TimeoutException($"Not reached within {limitSeconds} s of real time: {what ?? "condition"}");
+            Step();
+            Thread.Yield();
+        }
+    }
+
+    /// <summary>Presses and releases the mouse over the middle of the widget, one frame each, as a player's click.</summary>
+    public void Click(Component widget)
+    {
+        var box = widget.GetComponent<RectTransform>() ?? throw new ArgumentException($"{widget.name} has no layout box", nameof(widget));
+        Input.SetMousePosition(box.screenRect.center);
+        Input.SetMouseButton(0, true);
+        Step();
+        Input.SetMouseButton(0, false);
+        Step();
+    }
+
     public IEnumerable<string> Exceptions => Log.Lines.Where(l => l.level == LogLevel.Exception).Select(l => l.text);
 
     public virtual void Dispose()

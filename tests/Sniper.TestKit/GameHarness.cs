@@ -1,7 +1,9 @@
 using Sniper.Engine;
 using Sniper.Game;
+using Sniper.Game.Ads;
 using Sniper.Game.Diagnostics;
 using Sniper.Game.Lang;
+using Sniper.Game.Platform;
 using Sniper.Game.Scenes;
 using Sniper.Game.State;
 
@@ -17,13 +19,20 @@ public sealed class GameHarness : EngineHarness
     {
         StaticVariables.ResetTransient();
         LangMgr.Reset();
+        Const.ResetToStartValues();
+        HostPlayer.currentActivity = null;
+        Network.Probe = () => Reachability;
         AudioDevice.Backend = Audio;
         GameEvents.Open(null);
+        GameEvents.TrackScenes();
         Options = new GameOptions { DataFolder = Path.GetTempPath(), ContentFolder = ContentFolder() };
         GameScenes.Register(World, Options);
     }
 
     public GameOptions Options { get; }
+
+    /// <summary>What the network reachability reports; tests take the network away by setting it.</summary>
+    public NetworkReachability Reachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
     public RecordingAudioBackend Audio { get; } = new();
 
     /// <summary>Loads the scene and runs one frame so that its objects have started.</summary>
@@ -46,5 +55,6 @@ public sealed class GameHarness : EngineHarness
     {
         AudioDevice.Backend = new SilentAudioBackend();
         base.Dispose();
+        Network.Probe = Network.AskOperatingSystem;
     }
 }

@@ -22,9 +22,10 @@ public static class FrameLoop
         world.RunPendingStarts();
         Each(world, Message.Update);
         world.Timers.RunFramePhase();
-        foreach (var s in world.Systems) s.Update();
+        // Walked by index: a system may add another one (a click handler that starts the first tween).
+        for (var i = 0; i < world.Systems.Count; i++) world.Systems[i].Update();
         Each(world, Message.LateUpdate);
-        foreach (var s in world.Systems) s.LateUpdate();
+        for (var i = 0; i < world.Systems.Count; i++) world.Systems[i].LateUpdate();
         world.Timers.RunEndOfFramePhase();
         world.RunDestroys();
         world.Scenes.ProcessRequests();
@@ -42,15 +43,23 @@ public static class FrameLoop
         var saved = clock.Save();
         clock.BeginFrame(realDeltaSeconds);
         clock.DeltaTime = clock.UnscaledDeltaTime;
-        world.RunPendingStarts();
-        Each(world, Message.Update);
-        world.Timers.RunFramePhase();
-        foreach (var s in world.Systems) s.Update();
-        Each(world, Message.LateUpdate);
-        foreach (var s in world.Systems) s.LateUpdate();
-        world.RunDestroys();
-        world.CompactLive();
-        clock.Restore(saved);
+        world.InSuspendedFrame = true;
+        try
+        {
+            world.RunPendingStarts();
+            Each(world, Message.Update);
+            world.Timers.RunFramePhase();
+            for (var i = 0; i < world.Systems.Count; i++) world.Systems[i].Update();
+            Each(world, Message.LateUpdate);
+            for (var i = 0; i < world.Systems.Count; i++) world.Systems[i].LateUpdate();
+            world.RunDestroys();
+            world.CompactLive();
+        }
+        finally
+        {
+            world.InSuspendedFrame = false;
+            clock.Restore(saved);
+        }
         world.Input.EndFrame();
     }
 
@@ -61,7 +70,7 @@ public static class FrameLoop
         {
             clock.InFixedStep = true;
             Each(world, Message.FixedUpdate);
-            foreach (var s in world.Systems) s.FixedStep(clock.FixedDeltaTime);
+            for (var i = 0; i < world.Systems.Count; i++) world.Systems[i].FixedStep(clock.FixedDeltaTime);
             world.Timers.RunFixedPhase();
             clock.InFixedStep = false;
             clock.FixedTime += clock.FixedDeltaTime;

@@ -37,14 +37,18 @@ public sealed class World
     /// True while a full-screen platform overlay (a video advert, an interstitial) covers the game: like an
     /// app under such an overlay, nothing of the game updates, no timed call runs and its clock stands
     /// still; only objects whose root <see cref="GameObject.runsWhileSuspended"/> keep running.
+    /// A frame that began suspended stays so to its end, even when the overlay closes during it: the rest
+    /// of that frame runs on the overlay's clock, which the game must not see.
     /// </summary>
-    public bool IsSuspended => suspenders.Count > 0;
+    public bool IsSuspended => suspenders.Count > 0 || InSuspendedFrame;
 
     public void Suspend(object by) => suspenders.Add(by);
     public void Resume(object by) => suspenders.Remove(by);
 
+    internal bool InSuspendedFrame { get; set; }
+
     /// <summary>Whether the component may run this frame (always, unless the game is suspended).</summary>
-    internal bool MayRun(Component c) => suspenders.Count == 0 || c.gameObject.RunsWhileSuspended;
+    internal bool MayRun(Component c) => !IsSuspended || c.gameObject.RunsWhileSuspended;
 
     /// <summary>Set by <see cref="Application.Quit"/>; the host ends the run after the frame.</summary>
     public bool QuitRequested { get; set; }

@@ -26,6 +26,9 @@ public static class GameEvents
         writer = new StreamWriter(path, append: false, new System.Text.UTF8Encoding(false)) { AutoFlush = true };
     }
 
+    /// <summary>Logs every scene load of the current world as a "scene_loaded" event.</summary>
+    public static void TrackScenes() => SceneManager.sceneLoaded += (scene, _) => Emit("scene_loaded", ("name", scene.name));
+
     public static void Close()
     {
         writer?.Dispose();

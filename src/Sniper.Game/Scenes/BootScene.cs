@@ -1,4 +1,6 @@
 using Sniper.Engine;
+using Sniper.Game.Ads;
+using Sniper.Game.Content.UI;
 using Sniper.Game.Services;
 
 namespace Sniper.Game.Scenes;
@@ -8,8 +10,7 @@ internal sealed class BootScene(GameOptions options) : ISceneBuilder
 {
     public void Build(Scene scene)
     {
-        _ = options;
         PersistentServices.EnsureCreated();
-        new GameObject("BootOverlay");
+        AdServices.Create(options, BootOverlay.Build());
     }
 }

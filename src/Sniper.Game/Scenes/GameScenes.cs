@@ -1,4 +1,5 @@
 using Sniper.Engine;
+using Sniper.Game.Ads;
 using Sniper.Game.Services;
 using Sniper.Game.State;
 
@@ -34,6 +35,7 @@ public static class GameScenes
         if (options.Level is { } level) StaticVariables.iCurrentLevel = Math.Clamp(level, 1, StaticVariables.iTotalLevels);
         if (options.Gun is { } gun) StaticVariables.iSelectedGun = Math.Clamp(gun, 1, StaticVariables.iTotalGuns);
         PersistentServices.EnsureCreated();
+        AdServices.CreatePastBoot(options);
         SceneManager.LoadScene(options.StartScene);
     }
 }

@@ -41,4 +41,30 @@ public sealed class SuspensionTests : IDisposable
         Assert.True(game.Updates > before.Updates);
         Assert.InRange(game.Calls, 4, 5);
     }
+
+    sealed class Closer : Component
+    {
+        public object Owner = null!;
+        protected internal override void Update() => World.Current.Resume(Owner);
+    }
+
+    [Fact]
+    public void An_overlay_closed_during_a_suspended_frame_lets_the_game_run_only_from_the_next_frame()
+    {
+        var overlayRoot = new GameObject("overlay") { runsWhileSuspended = true };
+        var closer = overlayRoot.AddComponent<Closer>();
+        var game = new GameObject("game").AddComponent<Counter>();
+        closer.Owner = this;
+        harness.Step();
+        Time.timeScale = 0f;
+        var before = (game.Updates, game.Seconds, Time.time);
+
+        harness.World.Suspend(this);
+        harness.Step();
+        // The closing frame ran on the overlay's clock; the paused game saw none of it.
+        Assert.Equal(before, (game.Updates, game.Seconds, Time.time));
+        harness.Step();
+        Assert.Equal(before.Updates + 1, game.Updates);
+        Assert.Equal(before.Seconds, game.Seconds);
+    }
 }

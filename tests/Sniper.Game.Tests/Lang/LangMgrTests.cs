@@ -57,3 +57,33 @@ public sealed class LangMgrTests : IDisposable
         Assert.Equal("DontDestroyOnLoad", init.gameObject.scene.name);
     }
 }
+
+public sealed class TextTranslateTests : IDisposable
+{
+    readonly GameHarness harness = new();
+    public void Dispose() => harness.Dispose();
+
+    static Text Label(string text, string? key)
+    {
+        var go = new GameObject("label");
+        var label = go.AddComponent<Text>();
+        label.text = text;
+        go.AddComponent<TextTranslate>().str = key;
+        return label;
+    }
+
+    [Theory]
+    [InlineData("Exit", null, "退出")]
+    [InlineData("anything", "Yes", "是的")]
+    [InlineData("Not in the table", null, "Not in the table")]
+    public void A_label_is_translated_once_when_it_starts(string text, string? key, string expected)
+    {
+        new GameObject("LanguageInit").AddComponent<LanguageInit>();
+        var label = Label(text, key);
+        harness.Step();
+        Assert.Equal(expected, label.text);
+        label.text = "Exit";
+        harness.Step();
+        Assert.Equal("Exit", label.text);
+    }
+}
