@@ -145,7 +145,7 @@ public sealed class raycastfire : Component
     static Quaternion OnSurface(Vector3 normal)
     {
         var up = normal.Normalized();
-        var along = VectorMath.ProjectOnPlane(MathF.Abs(up.Y) < 0.99f ? Vector3.UnitZ : Vector3.UnitX, up).Normalized();
+        var along = VectorMath.ProjectOnPlane(MathF.Abs(up.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitZ, up).Normalized();
         var flat = VectorMath.LookRotation(along, up);
         return VectorMath.AngleAxis(GameRandom.Range(-90, 90), up) * flat;
     }
