@@ -25,6 +25,7 @@ internal sealed class MissionHud
 
     MissionHud(UIHandler screens, GameObject scope, Text counter, Image?[] bullets)
     {
+        Raycaster = screens.GetComponent<GraphicRaycaster>()!;
         Screens = screens;
         Scope = scope;
         Counter = counter;
@@ -32,6 +33,9 @@ internal sealed class MissionHud
     }
 
     public UIHandler Screens { get; }
+
+    /// <summary>Finds the controls under a touch, so that the aim controller can leave those touches alone.</summary>
+    public GraphicRaycaster Raycaster { get; }
     public GameObject Scope { get; }
     public Text Counter { get; }
     public Image?[] Bullets { get; }

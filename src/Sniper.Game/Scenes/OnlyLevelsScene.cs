@@ -19,7 +19,7 @@ internal sealed class OnlyLevelsScene : ISceneBuilder
         session.mg_Levels = [.. Enumerable.Range(1, StaticVariables.iTotalLevels).Select(SandboxLevel.Build)];
         var hud = MissionHud.Build();
         var templates = new RigTemplates();
-        var rigs = RifleCatalog.All.Select(spec => PlayerRig.Build(spec, hud.Scope, templates)).ToArray();
+        var rigs = RifleCatalog.All.Select(spec => PlayerRig.Build(spec, hud, templates)).ToArray();
         session.mg_PlayerGuns = [.. rigs.Select(r => r.rifle)];
         session.mg_PlayerGunsParent = [.. rigs.Select(r => r.rig)];
         session.mg_AICharacters = [];

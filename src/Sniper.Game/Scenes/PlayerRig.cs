@@ -30,12 +30,13 @@ internal static class PlayerRig
     static readonly Vector3 RetractPosition = new(0.25f, -0.45f, 0.1f);
     static readonly Vector3 FollowCameraOffset = new(0.55f, 0.12f, 0.35f);
 
-    public static (GameObject rig, GameObject rifle) Build(RifleSpec spec, GameObject scope, RigTemplates templates)
+    public static (GameObject rig, GameObject rifle) Build(RifleSpec spec, MissionHud hud, RigTemplates templates)
     {
         var rig = new GameObject($"PlayerRig_{spec.gun}");
         var pivot = rig.CreateChild("AimPivot", new Vector3(0f, EyeHeight, 0f));
         var controller = pivot.AddComponent<CameraController>();
         controller._dividerVal = PointerDivider;
+        controller._Raycaster = hud.Raycaster;
         // The controller's own camera only carries the field of view it steers; the main camera draws.
         pivot.AddComponent<Camera>().enabled = false;
 
@@ -58,7 +59,7 @@ internal static class PlayerRig
         weaponCamera.farClipPlane = 5f;
         weaponCamera.fieldOfView = 32f;
 
-        var rifle = Rifle(spec, pivot, scope, templates, resolver.transform, weaponCamera);
+        var rifle = Rifle(spec, pivot, hud.Scope, templates, resolver.transform, weaponCamera);
         rifle.GetComponent<weaponSway>()!.myCamera = main.transform;
         pivot.CreateChild("CameraPosition", FollowCameraOffset, Euler.ToQuaternion(8f, -40f, 0f));
         rifle.GetComponent<genericShooter>()!.CameraPosition = pivot.transform.Find("CameraPosition");

@@ -45,6 +45,9 @@ public sealed partial class CameraController : Component
     int Ignorevalue = -1;
     public float _dividerVal = 40f;
 
+    /// <summary>The mouse drag under way began right of the left sixth, where presses aim.</summary>
+    bool pointerDragAims;
+
     /// <summary>The yaw and pitch the pivot is easing towards (x yaw, y pitch upwards).</summary>
     public Vector2 requested => new(rotationX, rotationY);
 
@@ -89,7 +92,10 @@ public sealed partial class CameraController : Component
     void PointerAim()
     {
         var pointer = Input.mousePosition;
-        if (!Input.GetMouseButton(0) || pointer.X <= Screen.width / 6) return;
+        var inAimingArea = pointer.X > Screen.width / 6;
+        // A press that began in the left sixth is not an aiming drag, even once it leaves that strip.
+        if (Input.GetMouseButtonDown(0)) pointerDragAims = inAimingArea;
+        if (!Input.GetMouseButton(0) || !inAimingArea || !pointerDragAims) return;
         if (Input.GetMouseButtonDown(0))
         {
             firstPoint = pointer;
