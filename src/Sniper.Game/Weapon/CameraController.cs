@@ -56,6 +56,13 @@ public sealed partial class CameraController : Component
 
     protected override void Awake() => myScript = this;
 
+    protected override void OnEnable() => myScript ??= this;
+
+    protected override void OnDisable()
+    {
+        if (myScript == this) myScript = null;
+    }
+
     protected override void Start()
     {
         _minXAngle = -120f;

@@ -38,6 +38,8 @@ public sealed partial class CameraSmoothFollow : Component
         if (own is not null) own.enabled = false;
     }
 
+    protected override void OnEnable() => _instance ??= this;
+
     protected override void OnDisable()
     {
         if (_instance == this) _instance = null;

@@ -22,6 +22,13 @@ public sealed class ZoomScript : Component
 
     protected override void Awake() => myScript = this;
 
+    protected override void OnEnable() => myScript ??= this;
+
+    protected override void OnDisable()
+    {
+        if (myScript == this) myScript = null;
+    }
+
     protected override void Start() => Height_Total = Height_Max - Height_Min;
 
     protected override void Update()

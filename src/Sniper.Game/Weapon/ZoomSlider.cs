@@ -31,6 +31,13 @@ public sealed class ZoomSlider : Component
         slider = MySlider.GetComponent<Slider>();
     }
 
+    protected override void OnEnable() => myScript ??= this;
+
+    protected override void OnDisable()
+    {
+        if (myScript == this) myScript = null;
+    }
+
     protected override void Update()
     {
         var notches = Input.mouseScrollDelta.Y;

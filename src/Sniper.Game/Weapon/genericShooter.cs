@@ -100,7 +100,16 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
         handsRenderer = Hands?.GetComponent<MeshRenderer>();
     }
 
-    protected override void OnEnable() => isCameraZoomed = false;
+    protected override void OnEnable()
+    {
+        myScript ??= this;
+        isCameraZoomed = false;
+    }
+
+    protected override void OnDisable()
+    {
+        if (myScript == this) myScript = null;
+    }
 
     protected override void Start()
     {

@@ -66,6 +66,23 @@ public sealed class LevelSessionTests
         Assert.False(run.Rifle.Is_Fire);
     }
 
+    [Fact]
+    public void Ending_the_mission_empties_every_controllers_slot()
+    {
+        var run = new MissionRun();
+        Assert.NotNull(Game.Weapon.genericShooter.myScript);
+        run.Dispose();
+        Assert.Null(GameManager._instance);
+        Assert.Null(LevelData.Instance);
+        Assert.Null(UIHandler.Instance);
+        Assert.Null(ObjectsOpener.mee);
+        Assert.Null(Game.Weapon.genericShooter.myScript);
+        Assert.Null(Game.Weapon.CameraController.myScript);
+        Assert.Null(Game.Weapon.ZoomSlider.myScript);
+        Assert.Null(Game.Weapon.raycastfire._instance);
+        Assert.Null(Game.Weapon.CameraSmoothFollow._instance);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(9, 2)]
