@@ -61,31 +61,33 @@ using (var game = SniperGame.Start(world, new GameOptions { DataFolder = data, C
         advert.Close();
     }
 
-    void StartMission(int level, int unlocked)
+    // As the menu starts a mission: the level chosen, the loading screen's muting, then the gameplay scene.
+    StandInPlayer StartMission(int level, int unlocked)
     {
         StaticVariables.iCurrentLevel = level;
         StaticVariables.iUnlockLevels = unlocked;
         PlayerPrefs.SetString(StaticVariables.reloadvideo, "false");
-        SceneManager.LoadScene(ScreensScene.Name);
-        Run(Frame);
+        SceneManager.LoadScene(SceneNames.GamePlay);
+        while (UIHandler.Instance is not { isActiveAndEnabled: true } opened || !(opened.Helpimage!.activeSelf || opened.obj_Taskpopup!.activeSelf)) Run(Frame);
+        return new GameObject("PlayerBody").AddComponent<StandInPlayer>();
     }
 
-    world.SceneRegistry.Register(ScreensScene.Name, 20, () => new ScreensScene());
     // Through the boot scene, whose services (the language table among them) the mission finds in place.
     while (SceneManager.GetActiveScene().name != SceneNames.Common) Run(Frame);
     AdManager.instance!.RotationVideoAdsList = [3];
     AdManager.instance.SetInitialAdIndex();
 
-    StartMission(level: 1, unlocked: 1);
+    var player = StartMission(level: 1, unlocked: 1);
     var screens = UIHandler.Instance!;
-    Run(1.2f, "help-card.png");
-    Run(3.6f, "briefing.png");
+    Run(1.5f, "help-card.png");
+    Run(3.3f, "briefing.png");
     screens.obj_Taskpopup!.GetComponent<Sniper.Game.Mission.Screens.UnlimitedBulletsLink>()!.Open();
     Run(3.4f, "unlimited-bullets-offer.png");
     screens.Claimbullets();
     Run(UIHandler.HelpSeconds + 0.2f);
     screens.CloseTaskpopup();
-    Run(1f, "head-up-display.png");
+    // The preview camera's flight to the rifle and the player's camera coming on.
+    Run(3f, "head-up-display.png");
     screens.PlayerGetHit(55);
     Run(0.15f, "player-hit.png");
     screens.OnHeadShot();
@@ -102,7 +104,7 @@ using (var game = SniperGame.Start(world, new GameOptions { DataFolder = data, C
     Run(0.5f, "ten-bullets-offer.png");
     screens.Claim10bullets();
 
-    FindPlayer().hitpoints = 0f;
+    player.hitpoints = 0f;
     StaticVariables.str_DeathReason = "You are Dead..!!";
     screens.ShowLevelFail();
     Run(1.5f, "continue-offer.png");
@@ -115,6 +117,7 @@ using (var game = SniperGame.Start(world, new GameOptions { DataFolder = data, C
     screens = UIHandler.Instance!;
     Run(0.5f);
     screens.CloseTaskpopup();
+    Run(2.5f);
     screens.OnHeadShot();
     screens.OnHeadShot();
     Run(1f);
@@ -129,5 +132,3 @@ Raylib.CloseWindow();
 Directory.Delete(data, true);
 if (missing > 0) Console.Error.WriteLine($"{missing} characters were drawn as '?'");
 return missing > 0 ? 1 : 0;
-
-static StandInPlayer FindPlayer() => EngineObject.FindObjectOfType<StandInPlayer>()!;

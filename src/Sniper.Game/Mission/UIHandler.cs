@@ -3,6 +3,7 @@ using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Ads;
 using Sniper.Game.Lang;
+using Sniper.Game.Mission.Screens;
 using Sniper.Game.Sound;
 using Sniper.Game.State;
 
@@ -83,6 +84,7 @@ public sealed partial class UIHandler : Component
     public BloodOverlay? bloodOverlay;
 
     static int Level => StaticVariables.iCurrentLevel;
+    static string TargetText => LevelData.Instance?._targetText ?? "";
     static string Word(string key) => LangMgr.Instance().getWord(key);
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
@@ -140,9 +142,9 @@ public sealed partial class UIHandler : Component
     {
         obj_Taskpopup?.SetActive(true);
         levelreward = Level % 2 == 1 ? (Level + 1) / 2 * 1000 : Level / 2 * 1000 + 500;
-        SetText(Tasktext, Word(LevelTargetText));
+        SetText(Tasktext, Word(TargetText));
         SetText(Tasknum, "任务 - " + Number(Level));
-        SetText(lvldifficult, Word("Difficulty : ") + Word(StoredDifficulty));
+        SetText(lvldifficult, Word("Difficulty : ") + Word(ChosenDifficulty.name));
         SetText(lvlreward, Number(levelreward));
         Time.timeScale = 0f;
     }
@@ -151,16 +153,16 @@ public sealed partial class UIHandler : Component
     public void CloseTaskpopup()
     {
         obj_Taskpopup?.SetActive(false);
-        FlyPreviewCamera();
+        GameManager._instance?.MovePrevToCam();
         Time.timeScale = 1f;
     }
 
     /// <summary>The head-up display's target line and mission number; the mission is in play.</summary>
     void SetStartData()
     {
-        SetText(_TargetText, Word(LevelTargetText));
+        SetText(_TargetText, Word(TargetText));
         SetText(_Targetmission, Word("Mission: ") + Number(Level));
-        SetTargetsToHit(LevelTotalTargets);
+        if (GameManager._instance is { } session && LevelData.Instance is { } level) session.mi_totalTargetToHit = level.iTotalTarget;
         StaticVariables.mGameState = eGameState.GamePlay;
     }
 

@@ -49,10 +49,10 @@ public sealed partial class UIHandler
     public void Claim10bullets() => PlayRewardVideo(() =>
     {
         Time.timeScale = 1f;
-        SetShotCount(0);
-        SetBulletCounter(Number(TenBullets));
-        SetTotalBullets(TenBullets);
-        foreach (var icon in BulletIcons)
+        GameManager.ShotCount = 0;
+        SetText(GameManager._instance?.BulletTxt, Number(TenBullets));
+        GameManager.TotalBullets = TenBullets;
+        foreach (var icon in GameManager._instance?.BulletImages ?? [])
             if (icon is not null) icon.color = Color.white;
         Bullets10Pop?.SetActive(false);
     });
@@ -76,9 +76,9 @@ public sealed partial class UIHandler
     /// <summary>The unlimited-bullets offer's claim button: after a rewarded video no shot is counted, and the opening goes on.</summary>
     public void Claimbullets() => PlayRewardVideo(() =>
     {
-        SetUnlimitedBullets();
-        SetShotCount(0);
-        SetBulletCounter("∞");
+        GameManager.UnlimtedBullets = true;
+        GameManager.ShotCount = 0;
+        SetText(GameManager._instance?.BulletTxt, "∞");
         Closebuttlerpopup();
         PlayerPrefs.SetString(StaticVariables.reloadvideo, "true");
         SetStartData();

@@ -1,4 +1,5 @@
 using Sniper.Engine;
+using Sniper.Game.Mission;
 using Sniper.Game.Mission.Screens;
 using Sniper.Game.Sound;
 using Sniper.Game.State;
@@ -31,9 +32,9 @@ public sealed class OpeningTests
         using var run = new ScreensRun(level, beforeLoad: () => ChosenDifficulty.name = difficulty);
         run.Harness.RunUntil(() => run.Screens.obj_Taskpopup!.activeSelf, 5f, "the briefing");
         var screens = run.Screens;
-        Assert.Equal(("目标：杀死带绿色帽子的人", "任务 - " + level, shown, reward), (screens.Tasktext!.text, screens.Tasknum!.text, screens.lvldifficult!.text, screens.lvlreward!.text));
+        Assert.Equal(("目标：车内人员", "任务 - " + level, shown, reward), (screens.Tasktext!.text, screens.Tasknum!.text, screens.lvldifficult!.text, screens.lvlreward!.text));
         Assert.Equal(0f, Time.timeScale);
-        Assert.Equal(0, run.Session.previewFlights);
+        Assert.False(Tween.IsTweening(LevelData.Instance!.PreviewCamObj!), "the preview camera waits");
     }
 
     [Fact]
@@ -43,15 +44,15 @@ public sealed class OpeningTests
         run.StartMission();
         Assert.False(run.Screens.obj_Taskpopup!.activeSelf);
         Assert.Equal(1f, Time.timeScale);
-        Assert.Equal(1, run.Session.previewFlights);
+        Assert.True(Tween.IsTweening(LevelData.Instance!.PreviewCamObj!), "the preview camera flies to the rifle");
     }
 
     [Fact]
-    public void The_display_shows_the_target_and_mission_number_and_the_session_counts_the_level_s_targets()
+    public void The_display_shows_the_target_and_mission_number_and_the_mission_is_in_play()
     {
         using var run = new ScreensRun(level: 7, beforeLoad: () => StaticVariables.mGameState = eGameState.Menu);
-        Assert.Equal(("目标：杀死带绿色帽子的人", "任务: 7"), (run.Screens._TargetText!.text, run.Screens._Targetmission!.text));
-        Assert.Equal(run.Session.totalTargets, run.Session.targetsToHit);
+        Assert.Equal(("目标：车内人员", "任务: 7"), (run.Screens._TargetText!.text, run.Screens._Targetmission!.text));
+        Assert.Equal(LevelData.Instance!.iTotalTarget, run.Session.mi_totalTargetToHit);
         Assert.Equal(eGameState.GamePlay, StaticVariables.mGameState);
         Assert.False(run.Screens.freebulletspopup!.activeSelf);
     }

@@ -58,7 +58,7 @@ public sealed class OutcomeTests
         run.Screens.ShowLevelComplete();
         Assert.Equal(unlockedAfter, StaticVariables.iUnlockLevels);
 
-        run.Harness.Load(ScreensScene.Name);
+        run.LoadMission();
         run.StartMission();
         run.Screens.ShowLevelComplete();
         Assert.Equal(unlockedAfter, StaticVariables.iUnlockLevels);
@@ -98,7 +98,7 @@ public sealed class OutcomeTests
 
         run.Press(page, button);
         run.Harness.Step();
-        Assert.Equal(ScreensScene.Name, SceneManager.GetActiveScene().name);
+        Assert.Equal(SceneNames.GamePlay, SceneManager.GetActiveScene().name);
         Assert.False(StaticVariables.isShowGuns);
         Assert.Equal([SoundsHandler.Instance!._ButtonSound!.name], run.Harness.Audio.PlayedClips);
 

@@ -1,4 +1,5 @@
 using Sniper.Engine;
+using Sniper.Game.Mission;
 using Sniper.Game.Scenes;
 using Sniper.Game.State;
 
@@ -22,8 +23,8 @@ public sealed class RewardedOfferTests
             case "ten bullets":
                 run.StartMission();
                 // As the rifle does when the allowance is used up.
-                run.Session.shotCount = 6;
-                foreach (var icon in run.Session.bulletImages) icon!.color = Spent;
+                GameManager.ShotCount = 6;
+                foreach (var icon in run.Session.BulletImages) icon!.color = Spent;
                 Time.timeScale = 0f;
                 screens.Bullets10Pop!.SetActive(true);
                 return (screens.Bullets10Pop, "Claim10bullets");
@@ -52,8 +53,8 @@ public sealed class RewardedOfferTests
         using var run = new ScreensRun();
         run.VideosFromMediation();
         var (page, watch) = Open(run, offer);
-        var before = (StaticVariables.mGameState, Time.timeScale, run.Session.shotCount, run.Session.totalBullets, run.Session.unlimitedBullets,
-            run.Session.bulletText!.text, run.Player.hitpoints, StaticVariables.strUnlockedGun, PlayerPrefs.GetString(StaticVariables.reloadvideo));
+        var before = (StaticVariables.mGameState, Time.timeScale, GameManager.ShotCount, GameManager.TotalBullets, GameManager.UnlimtedBullets,
+            run.Session.BulletTxt!.text, run.Player.hitpoints, StaticVariables.strUnlockedGun, PlayerPrefs.GetString(StaticVariables.reloadvideo));
         var ring = run.Screens.Colorciecle!.fillAmount;
 
         run.Press(page, watch);
@@ -61,9 +62,9 @@ public sealed class RewardedOfferTests
         run.Harness.Step(10);
 
         Assert.True(page.activeSelf);
-        Assert.Equal(before, (StaticVariables.mGameState, Time.timeScale, run.Session.shotCount, run.Session.totalBullets, run.Session.unlimitedBullets,
-            run.Session.bulletText!.text, run.Player.hitpoints, StaticVariables.strUnlockedGun, PlayerPrefs.GetString(StaticVariables.reloadvideo)));
-        Assert.Equal(ScreensScene.Name, SceneManager.GetActiveScene().name);
+        Assert.Equal(before, (StaticVariables.mGameState, Time.timeScale, GameManager.ShotCount, GameManager.TotalBullets, GameManager.UnlimtedBullets,
+            run.Session.BulletTxt!.text, run.Player.hitpoints, StaticVariables.strUnlockedGun, PlayerPrefs.GetString(StaticVariables.reloadvideo)));
+        Assert.Equal(SceneNames.GamePlay, SceneManager.GetActiveScene().name);
         if (offer == "continue") Assert.True(run.Screens.Colorciecle.fillAmount < ring - 0.01f, "the countdown keeps running");
     }
 
@@ -75,8 +76,8 @@ public sealed class RewardedOfferTests
         var (page, watch) = Open(run, "ten bullets");
         run.Press(page, watch);
         Assert.False(page.activeSelf);
-        Assert.Equal((1f, 0, 10, "10"), (Time.timeScale, run.Session.shotCount, run.Session.totalBullets, run.Session.bulletText!.text));
-        Assert.All(run.Session.bulletImages, icon => Assert.Equal(Color.white, icon!.color));
+        Assert.Equal((1f, 0, 10, "10"), (Time.timeScale, GameManager.ShotCount, GameManager.TotalBullets, run.Session.BulletTxt!.text));
+        Assert.All(run.Session.BulletImages, icon => Assert.Equal(Color.white, icon!.color));
     }
 
     [Fact]
@@ -102,9 +103,11 @@ public sealed class RewardedOfferTests
         using var run = new ScreensRun(level);
         run.VideosReward();
         var (page, watch) = Open(run, "unlimited bullets");
+        run.Session.mi_totalTargetToHit = 0;
         run.Press(page, watch);
         Assert.False(page.activeSelf);
-        Assert.Equal((true, 0, "∞", "true"), (run.Session.unlimitedBullets, run.Session.shotCount, run.Session.bulletText!.text, PlayerPrefs.GetString(StaticVariables.reloadvideo)));
+        Assert.Equal((true, 0, "∞", "true"), (GameManager.UnlimtedBullets, GameManager.ShotCount, run.Session.BulletTxt!.text, PlayerPrefs.GetString(StaticVariables.reloadvideo)));
+        Assert.Equal(LevelData.Instance!.iTotalTarget, run.Session.mi_totalTargetToHit);
         var shown = nextPage == "obj_Taskpopup" ? run.Screens.obj_Taskpopup! : run.Screens.Helpimage!;
         Assert.True(shown.activeSelf);
         Assert.Equal(eGameState.GamePlay, StaticVariables.mGameState);

@@ -5,6 +5,7 @@ using Sniper.Game.Diagnostics;
 using Sniper.Game.Mission;
 using Sniper.Game.Mission.Screens;
 using Sniper.Game.Platform;
+using Sniper.Game.Scenes;
 using Sniper.Game.Services;
 using Sniper.Game.State;
 using Sniper.TestKit;
@@ -12,8 +13,8 @@ using Sniper.TestKit;
 namespace Sniper.Game.Tests.Mission.Screens;
 
 /// <summary>
-/// A mission's screens run through the real scene loading, the real ad services and the pointer: load,
-/// start the mission with the briefing's button, and press the pages' buttons as a player would.
+/// A mission played through the real gameplay scenes, the real ad services and the pointer: load, start
+/// the mission with the briefing's button, and press the pages' buttons as a player would.
 /// </summary>
 internal sealed class ScreensRun : IDisposable
 {
@@ -27,18 +28,26 @@ internal sealed class ScreensRun : IDisposable
         beforeLoad?.Invoke();
         PersistentServices.EnsureCreated();
         AdServices.CreatePastBoot(Harness.Options);
-        Harness.World.SceneRegistry.Register(ScreensScene.Name, 20, () => new ScreensScene());
         Harness.Step();
         // The host's interstitials would suspend the game at moments its thread picks; the requests are what matter here.
         Bridge.jo = Host;
-        Harness.Load(ScreensScene.Name);
+        LoadMission();
+    }
+
+    /// <summary>Opens the gameplay scene and waits for the mission's opening: the help card on level 1, else the briefing.</summary>
+    public void LoadMission()
+    {
+        SceneManager.LoadScene(SceneNames.GamePlay);
+        Harness.RunUntil(() => UIHandler.Instance is { isActiveAndEnabled: true } screens && (screens.Helpimage!.activeSelf || screens.obj_Taskpopup!.activeSelf),
+            20f, "the mission's opening");
+        Player = new GameObject("PlayerBody").AddComponent<StandInPlayer>();
     }
 
     public GameHarness Harness { get; } = new();
     public RecordingHost Host { get; } = new();
     public UIHandler Screens => UIHandler.Instance!;
-    public StandInSession Session => EngineObject.FindObjectOfType<StandInSession>()!;
-    public StandInPlayer Player => EngineObject.FindObjectOfType<StandInPlayer>()!;
+    public GameManager Session => GameManager._instance!;
+    public StandInPlayer Player { get; private set; } = null!;
     public AdManager Ads => AdManager.instance!;
     public AdsManagerInfo Bridge => AdsManagerInfo.Instance!;
     public MediationNetwork Mediation => AdController.instance!.mediationNetwork;
