@@ -5,7 +5,8 @@ using Sniper.Game.Content.People;
 
 // Measures ray casts and fixed steps in a scene the size of a busy mission: the ground, 300 static boxes of
 // scenery and 40 of the game's walking figures, each with a collider on every one of its 17 body parts (680 in all).
-// The bench walks the figures itself, with their animators off, so a frame costs what the physics costs.
+// The bench walks the figures itself, with their animators off, so a frame costs what the physics costs (and the
+// engine's frame loop over the figures' components). Each frame runs exactly one fixed step.
 // Run with: dotnet run -c Release --project tools/bench/PhysicsBench
 const int StaticCount = 300;
 const int FigureCount = 40;
@@ -60,11 +61,14 @@ void Animate()
 
 void Frame() => FrameLoop.RunFrame(world, FixedStep);
 
-// Long enough for the runtime to finish optimising the hot paths.
+// Long enough for the runtime to finish optimising the hot paths, the rays' among them.
+var lookout = new Vector3(0f, 25f, -120f);
 for (var i = 0; i < 1500; i++)
 {
     Animate();
     Frame();
+    for (var f = 0; f < 10; f++) Physics.RaycastAll(lookout, figures[f].position - lookout, 500f);
+    for (var f = 0; f < 20; f++) Physics.Raycast(lookout, figures[f].position - lookout, out _, 500f);
 }
 
 // Shots from a rooftop toward random points of the area, a quarter of them at a figure's chest or head.
@@ -102,15 +106,20 @@ for (var round = 0; round < Rounds / 5; round++)
     allRounds.Add(watch.Elapsed.TotalMilliseconds);
 }
 
-// The aim indicator's pattern: one ray in a frame whose animation has just moved every figure.
+// The aim indicator's pattern: one ray in each frame, after the frame's animation has moved every figure.
+double Milliseconds(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
 var firstRays = new List<double>();
+var framesWithRay = new List<double>();
 for (var i = 0; i < Steps; i++)
 {
     Animate();
-    Frame();
     var start = Stopwatch.GetTimestamp();
+    Frame();
+    var stepped = Stopwatch.GetTimestamp();
     Physics.Raycast(origins[i], directions[i], out _, 500f);
-    firstRays.Add((Stopwatch.GetTimestamp() - start) * 1000.0 / Stopwatch.Frequency);
+    var done = Stopwatch.GetTimestamp();
+    firstRays.Add(Milliseconds(stepped, done));
+    framesWithRay.Add(Milliseconds(start, done));
 }
 
 List<double> TimeSteps(bool animate)
@@ -129,6 +138,14 @@ List<double> TimeSteps(bool animate)
 var moving = TimeSteps(animate: true);
 var idle = TimeSteps(animate: false);
 
+// A trigger zone anywhere makes every step look for what overlaps it, figures included.
+var zone = new GameObject("escape zone");
+zone.transform.position = new Vector3(0f, 1f, 0f);
+var zoneBox = zone.AddComponent<BoxCollider>();
+zoneBox.size = new Vector3(10f, 2f, 10f);
+zoneBox.isTrigger = true;
+var withTrigger = TimeSteps(animate: true);
+
 static double Percentile(List<double> values, double p)
 {
     var sorted = values.Order().ToArray();
@@ -142,6 +159,8 @@ Console.WriteLine($"scene: the ground, {StaticCount} static boxes, {FigureCount}
 Console.WriteLine($"Physics.Raycast x{RaysPerRound}:      {Spread(rayRounds)}  " +
     $"({Percentile(rayRounds, 0.5) * 1000.0 / RaysPerRound:F2} us per ray; {hits / Rounds} of {RaysPerRound} hit, {figureHits / Rounds} a figure)");
 Console.WriteLine($"Physics.RaycastAll x{RaysPerRound}:   {Spread(allRounds)}");
-Console.WriteLine($"first ray after a moving frame: {Spread(firstRays, "us", 1000.0)}");
 Console.WriteLine($"fixed step, figures walking:    {Spread(moving)}");
 Console.WriteLine($"fixed step, nothing moving:     {Spread(idle)}");
+Console.WriteLine($"fixed step, walking, a trigger: {Spread(withTrigger)}");
+Console.WriteLine($"first ray after a walking step: {Spread(firstRays, "us", 1000.0)}");
+Console.WriteLine($"walking step and that ray:      {Spread(framesWithRay)}");
