@@ -151,5 +151,8 @@ public sealed partial class MenuHandler
     static void External(eBUTTON_CALL_STATE call) => ExternalInterfaceHandler.Instance.OnExternalCallFromGame(call, null);
 
     /// <summary>The main page shows the city at its normal width, the gun page twice as wide.</summary>
-    static void ChangeFieldOfView(bool isMenu) => _ = isMenu;
+    static void ChangeFieldOfView(bool isMenu)
+    {
+        if (Camera.main is { } camera) camera.fieldOfView = isMenu ? 28.9f : 57.8f;
+    }
 }

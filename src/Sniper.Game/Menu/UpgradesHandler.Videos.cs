@@ -5,7 +5,8 @@ namespace Sniper.Game.Menu;
 
 public sealed partial class UpgradesHandler
 {
-    const int VideoGun = 3;
+    /// <summary>The one rifle that rewarded videos unlock.</summary>
+    public const int VideoGun = 3;
 
     /// <summary>One rewarded video towards the shown gun; the page is not refreshed.</summary>
     public void OnWatchVideo() => AdManager.instance?.ShowRewardVideoWithCallback(rewarded =>

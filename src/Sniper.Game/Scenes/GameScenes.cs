@@ -12,9 +12,9 @@ public static class GameScenes
     {
         var registry = world.SceneRegistry;
         registry.Register(SceneNames.Boot, 0, () => new BootScene(options));
-        registry.Register(SceneNames.Common, 1, () => new EmptyScene());
-        registry.Register(SceneNames.Menu, 2, () => new EmptyScene());
-        registry.Register(SceneNames.Loading, 3, () => new EmptyScene());
+        registry.Register(SceneNames.Common, 1, () => new CommonScene());
+        registry.Register(SceneNames.Menu, 2, () => new MenuScene());
+        registry.Register(SceneNames.Loading, 3, () => new LoadingScene());
         registry.Register(SceneNames.GamePlay, 4, () => new EmptyScene());
         registry.Register(SceneNames.OnlyLevels, 5, () => new EmptyScene());
         registry.Register(SceneNames.OnlyEnvi, 6, () => new EmptyScene());
@@ -36,6 +36,8 @@ public static class GameScenes
         if (options.Gun is { } gun) StaticVariables.iSelectedGun = Math.Clamp(gun, 1, StaticVariables.iTotalGuns);
         PersistentServices.EnsureCreated();
         AdServices.CreatePastBoot(options);
+        // Past the scene at build position 1 its common UI object would be missing; made here, it stays where the run starts.
+        if (options.StartScene != SceneNames.Common) CommonScene.CreateCommonUi(leadsToMenu: false);
         SceneManager.LoadScene(options.StartScene);
     }
 }
