@@ -3,6 +3,7 @@ using Sniper.Game;
 using Sniper.Game.Ads;
 using Sniper.Game.Diagnostics;
 using Sniper.Game.Lang;
+using Sniper.Game.Menu;
 using Sniper.Game.Platform;
 using Sniper.Game.Scenes;
 using Sniper.Game.State;
@@ -27,7 +28,11 @@ public sealed class GameHarness : EngineHarness
         GameEvents.TrackScenes();
         Options = new GameOptions { DataFolder = Path.GetTempPath(), ContentFolder = ContentFolder() };
         GameScenes.Register(World, Options);
+        LocalClock.Source = () => Now;
     }
+
+    /// <summary>The player's wall clock as the game sees it; tests move it to another day or hour.</summary>
+    public DateTime Now { get; set; } = new(2026, 3, 14, 20, 55, 55);
 
     public GameOptions Options { get; }
 
@@ -54,6 +59,7 @@ public sealed class GameHarness : EngineHarness
     public override void Dispose()
     {
         AudioDevice.Backend = new SilentAudioBackend();
+        LocalClock.UseSystemClock();
         base.Dispose();
         Network.Probe = Network.AskOperatingSystem;
     }

@@ -29,6 +29,11 @@ public sealed class LevelDataUI : Component
         Invoke(SetLockValues, RefreshDelay);
     }
 
+    protected override void OnDestroy()
+    {
+        if (mee == this) mee = null;
+    }
+
     public void SetLockValues()
     {
         var number = iLevelNo.ToString(CultureInfo.InvariantCulture);

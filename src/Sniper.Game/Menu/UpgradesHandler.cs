@@ -64,6 +64,12 @@ public sealed partial class UpgradesHandler : Component
 
     protected override void OnDisable() => _GunsParent.SetActive(false);
 
+    /// <summary>The level page still asks this page after it is hidden; only a page that is gone lets go.</summary>
+    protected override void OnDestroy()
+    {
+        if (mee == this) mee = null;
+    }
+
     public void OnButtonClick(string _btnName)
     {
         SoundsHandler.Instance?.OnPlayEffect((int)eEffectSoundSource.Button);
