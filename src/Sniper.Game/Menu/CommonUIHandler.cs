@@ -27,15 +27,15 @@ public sealed class CommonUIHandler : Component
 
     protected override void Awake()
     {
-        // Taken at once, not only at the start: a scene loaded in the same frame may already ask for the cover.
+        // Taken and kept at once, not at the start: a scene loaded in the same frame may already ask for
+        // the cover, or replace the scene the object was made in.
         Instance = this;
+        DontDestroyOnLoad(gameObject);
         OnValueChange(alphaVal);
     }
 
     protected override void Start()
     {
-        Instance = this;
-        DontDestroyOnLoad(gameObject);
         if (leadsToMenu) Invoke(LoadNextScene, MenuDelay);
     }
 
