@@ -16,7 +16,11 @@ namespace Sniper.TestKit;
 /// </summary>
 public sealed class GameHarness : EngineHarness
 {
-    public GameHarness(int seed = 1) : base(seed)
+    /// <summary>
+    /// <paramref name="configUrl"/> is the configuration host; by default there is none (its documents
+    /// cannot be had, so the compiled-in defaults stand and no document lands in the middle of a test).
+    /// </summary>
+    public GameHarness(int seed = 1, string? configUrl = null) : base(seed)
     {
         StaticVariables.ResetTransient();
         LangMgr.Reset();
@@ -26,15 +30,33 @@ public sealed class GameHarness : EngineHarness
         AudioDevice.Backend = Audio;
         GameEvents.Open(null);
         GameEvents.TrackScenes();
-        Options = new GameOptions { DataFolder = Path.GetTempPath(), ContentFolder = ContentFolder() };
+        DataFolder = Path.Combine(Path.GetTempPath(), $"sniper-harness-{Guid.NewGuid():N}");
+        Options = new GameOptions
+        {
+            DataFolder = DataFolder,
+            ContentFolder = ContentFolder(),
+            ConfigUrl = configUrl ?? new Uri(Path.Combine(DataFolder, "no-config-host")).AbsoluteUri + "/",
+        };
         GameScenes.Register(World, Options);
-        LocalClock.Source = () => Now;
+        LocalClock.Provider = Clock;
     }
 
     /// <summary>The player's wall clock as the game sees it; tests move it to another day or hour.</summary>
-    public DateTime Now { get; set; } = new(2026, 3, 14, 20, 55, 55);
+    public WallClock Clock { get; } = new(new DateTime(2026, 3, 14, 20, 55, 55));
+
+    public DateTime Now
+    {
+        get => Clock.Now;
+        set => Clock.Now = value;
+    }
 
     public GameOptions Options { get; }
+
+    /// <summary>This harness's own data folder (files the services keep beside the saves); removed at the end.</summary>
+    public string DataFolder { get; }
+
+    /// <summary>The bundled configuration documents, as a fresh install reads them.</summary>
+    public static string BundledConfigUrl => new Uri(Path.Combine(ContentFolder(), "config")).AbsoluteUri + "/";
 
     /// <summary>What the network reachability reports; tests take the network away by setting it.</summary>
     public NetworkReachability Reachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
@@ -62,5 +84,6 @@ public sealed class GameHarness : EngineHarness
         LocalClock.UseSystemClock();
         base.Dispose();
         Network.Probe = Network.AskOperatingSystem;
+        if (Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
     }
 }

@@ -2,20 +2,18 @@ namespace Sniper.Game.Menu;
 
 /// <summary>
 /// The player's wall clock, for what follows calendar days (the daily bonus). Logic reads it here, never
-/// the system clock directly, so that a test can set the day.
+/// the system clock directly, so that a test can set the day and the hour.
 /// </summary>
 public static class LocalClock
 {
-    static readonly Func<DateTime> SystemClock = () => DateTime.Now;
+    /// <summary>Where the time comes from; the system's clock unless replaced.</summary>
+    public static TimeProvider Provider { get; set; } = TimeProvider.System;
 
-    /// <summary>Where the local time comes from; the system clock unless replaced.</summary>
-    public static Func<DateTime> Source { get; set; } = SystemClock;
-
-    public static DateTime Now => Source();
+    /// <summary>The local time now.</summary>
+    public static DateTime Now => Provider.GetLocalNow().DateTime;
 
     /// <summary>Today's local date at midnight.</summary>
     public static DateTime Today => Now.Date;
 
-    /// <summary>Back to the system clock.</summary>
-    public static void UseSystemClock() => Source = SystemClock;
+    public static void UseSystemClock() => Provider = TimeProvider.System;
 }

@@ -1,5 +1,7 @@
 using Sniper.Engine;
 using Sniper.Game.Ads;
+using Sniper.Game.Config;
+using Sniper.Game.Device;
 using Sniper.Game.Services;
 using Sniper.Game.State;
 
@@ -36,6 +38,8 @@ public static class GameScenes
         if (options.Gun is { } gun) StaticVariables.iSelectedGun = Math.Clamp(gun, 1, StaticVariables.iTotalGuns);
         PersistentServices.EnsureCreated();
         AdServices.CreatePastBoot(options);
+        DeviceServices.Create(options);
+        ConfigServices.Create(options);
         // Past the scene at build position 1 its common UI object would be missing; made here, it stays where the run starts.
         if (options.StartScene != SceneNames.Common) CommonScene.CreateCommonUi(leadsToMenu: false);
         SceneManager.LoadScene(options.StartScene);
