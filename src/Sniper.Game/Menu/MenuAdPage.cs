@@ -1,5 +1,6 @@
 using Sniper.Engine;
 using Sniper.Game.Ads;
+using Sniper.Game.Config;
 using Sniper.Game.Diagnostics;
 
 namespace Sniper.Game.Menu;
@@ -21,7 +22,6 @@ public sealed class MenuAdPage : Component
     protected override void Awake()
     {
         instance = this;
-        if (AdManager.instance?.menuAdImg is not null) SetMenuAdTexture();
         Close();
     }
 
@@ -48,7 +48,7 @@ public sealed class MenuAdPage : Component
     }
 
     /// <summary>The menu-ad document's picture has arrived.</summary>
-    public void SetMenuAdTexture() => MenuAdImg.sprite = AdManager.instance?.menuAdImg;
+    public void SetMenuAdTexture() => Page.GetComponent<MenuAdPanel>()?.SetMenuAdTexture();
 
     /// <summary>Hides the page; the picture fades in again the next time it is shown.</summary>
     public void Close()

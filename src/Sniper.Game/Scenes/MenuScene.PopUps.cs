@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sniper.Engine;
+using Sniper.Game.Config;
 using Sniper.Game.Content.Menu;
 using Sniper.Game.Content.UI;
 using Sniper.Game.Menu;
@@ -59,22 +60,17 @@ internal sealed partial class MenuScene
         page.CloseBtn = close.gameObject;
     }
 
+    /// <summary>The menu ad: the configuration's picture panel, opened and closed by the page.</summary>
     static void BuildMenuAdPage()
     {
-        var canvas = Ui.Canvas("MenuAdPage", PopUpsOrder);
+        var canvas = Ui.Canvas("MenuAdCanvas", PopUpsOrder);
+        var panel = MenuAdPanelScreen.Build(canvas);
         var page = canvas.gameObject.AddComponent<MenuAdPage>();
-        var content = MenuWidgets.Page(canvas, "Page");
-        page.Page = content.gameObject;
-        MenuWidgets.Dim(content);
-        var panel = MenuWidgets.Panel(content, "Frame", Ui.Center, Vector2.Zero, new Vector2(760f, 520f));
-        Heading(panel, "更多游戏", 215f);
-        var picture = Ui.Box(panel, "MenuAdImg", Ui.Center, new Vector2(0f, -25f), new Vector2(680f, 400f), Color.white, 12f);
-        picture.preserveAspect = true;
-        picture.gameObject.AddComponent<Button>().onClick.AddListener(page.MenuAdClick);
-        page.MenuAdImg = picture;
-        var close = CloseCross(panel, new Vector2(355f, 235f));
-        close.onClick.AddListener(page.Close);
-        page.CloseBtn = close.gameObject;
+        page.Page = panel.gameObject;
+        page.MenuAdImg = panel.MenuAdImg;
+        page.CloseBtn = panel.CloseBtn;
+        panel.AdButton.onClick.AddListener(page.MenuAdClick);
+        panel.CloseBtn.GetComponent<Button>()!.onClick.AddListener(page.Close);
     }
 
     static void BuildExitDialog()

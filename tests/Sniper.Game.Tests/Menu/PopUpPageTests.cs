@@ -166,8 +166,10 @@ public sealed class PopUpPageTests : IDisposable
     {
         bed.Open();
         bed.Ads.menuAdDelay = 1f;
-        bed.Harness.Click("MoreGames");
+        bed.Ads.menuAdImg = Sprite.Icon(IconKind.Trophy);
         var page = MenuAdPage.instance!;
+        page.SetMenuAdTexture();
+        bed.Harness.Click("MoreGames");
         var asked = bed.Now;
         bed.Harness.RunUntil(() => page.Page.activeSelf, 2f, "the menu ad");
         Assert.InRange(bed.Now - asked, 1f - 1f / 60f, 1f + 2f / 60f);
@@ -184,12 +186,14 @@ public sealed class PopUpPageTests : IDisposable
     }
 
     [Fact]
-    public void The_menu_ad_takes_the_picture_the_menu_ad_document_brought()
+    public void The_menu_ad_without_a_picture_shows_none_and_its_close_button_closes_it()
     {
         bed.Open();
-        var picture = Sprite.Icon(IconKind.Trophy);
-        bed.Ads.menuAdImg = picture;
-        MenuAdPage.instance!.SetMenuAdTexture();
-        Assert.Same(picture, MenuAdPage.instance.MenuAdImg.sprite);
+        var page = MenuAdPage.instance!;
+        page.showMenuAd();
+        bed.Harness.StepSeconds(3f);
+        Assert.False(page.MenuAdImg.enabled);
+        bed.Harness.Click("CloseBtn");
+        Assert.False(page.Page.activeSelf);
     }
 }

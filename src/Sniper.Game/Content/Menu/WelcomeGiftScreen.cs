@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Ads;
+using Sniper.Game.Config;
 using Sniper.Game.Content.UI;
 using Sniper.Game.Menu;
 
@@ -14,7 +15,8 @@ public static class WelcomeGiftScreen
 
     public static WelcomeGiftPage Build(GameObject keptRoot)
     {
-        var canvas = Ui.Canvas("WelcomeGift", SortingOrder);
+        // The menu-ad reader looks for this name: a returning player is not rushed past a gift on screen.
+        var canvas = Ui.Canvas(XMLReader.WelcomeGiftPageName, SortingOrder);
         canvas.transform.SetParent(keptRoot.transform, false);
         MenuWidgets.Dim(canvas);
         var panel = MenuWidgets.Panel(canvas, "PopUp", Ui.Center, Vector2.Zero, new Vector2(640f, 440f));
