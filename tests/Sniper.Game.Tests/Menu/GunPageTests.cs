@@ -86,6 +86,7 @@ public sealed class GunPageTests : IDisposable
         Assert.Equal(bought, Guns.obj_Play.activeSelf);
         Assert.Equal(bought ? 2 : 1, StaticVariables.iSelectedGun);
         Assert.Equal(bought ? 1 : 0, bed.Events("gun_bought").Count(e => (int)e["gun"]! == 2 && (int)e["price"]! == 5000 && (int)e["balance"]! == 1000));
+        Assert.Equal(bought ? 1 : 0, bed.Events("gun_selected").Count(e => (int)e["gun"]! == 2));
     }
 
     [Fact]
