@@ -9,9 +9,9 @@ namespace Sniper.Game.Menu;
 /// </summary>
 public sealed class DailyBonusScript : Component
 {
-    public static string _dailyBonusStrin = "CheckDailyBonus";
-    public static string _dailyBonusDaysCount = "CheckDailyBonusDays";
-    public static string _dailyBonusClaimed = "IsDailyBonusClaimed";
+    public static readonly string _dailyBonusStrin = "CheckDailyBonus";
+    public static readonly string _dailyBonusDaysCount = "CheckDailyBonusDays";
+    public static readonly string _dailyBonusClaimed = "IsDailyBonusClaimed";
     public static bool isDailyBonusAvaliable;
 
     const string DateFormat = "yyyy-MM-dd";

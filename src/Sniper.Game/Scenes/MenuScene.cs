@@ -58,9 +58,7 @@ internal sealed partial class MenuScene : ISceneBuilder
     static void Wallet(Canvas canvas, MenuHandler menu)
     {
         var topRight = new Vector2(1f, 1f);
-        var (_, coinPlus) = MenuWidgets.Counter(canvas, "CoinCounter", IconKind.Coin, false, topRight, new Vector2(-130f, -44f));
-        var (_, gemPlus) = MenuWidgets.Counter(canvas, "GemCounter", IconKind.Gem, true, topRight, new Vector2(-360f, -44f));
-        menu.obj_PlusButton = coinPlus;
-        menu.obj_PlusGemButton = gemPlus;
+        menu.obj_PlusButton = MenuWidgets.Counter(canvas, "CoinCounter", IconKind.Coin, false, topRight, new Vector2(-130f, -44f));
+        menu.obj_PlusGemButton = MenuWidgets.Counter(canvas, "GemCounter", IconKind.Gem, true, topRight, new Vector2(-360f, -44f));
     }
 }

@@ -191,6 +191,25 @@ public sealed class MenuAnimationTests : IDisposable
     }
 
     [Fact]
+    public void The_title_glow_breathes_again_when_its_page_is_shown_again()
+    {
+        var image = Ui.Box(Ui.Canvas("Canvas", 0), "Glow", Ui.Center, Vector2.Zero, new Vector2(100f, 100f), Color.white);
+        image.gameObject.AddComponent<TitleEyeEffect>()._img = image;
+        harness.StepSeconds(3.5f);
+        image.gameObject.SetActive(false);
+        harness.StepSeconds(10f);
+        image.gameObject.SetActive(true);
+        var alphas = new List<float>();
+        for (var t = 0f; t < 6f; t += Frame)
+        {
+            harness.Step();
+            alphas.Add(image.alpha);
+        }
+        Assert.Equal(0.1f, alphas.Min(), 2);
+        Assert.Equal(1f, alphas.Max(), 2);
+    }
+
+    [Fact]
     public void The_more_games_badge_draws_a_number_from_1_to_4_each_time_it_is_shown()
     {
         var badge = new GameObject("Badge");

@@ -29,12 +29,10 @@ public static class DuskLook
         RenderSettings.skyBottom = Color.FromHex("#2B2233");
     }
 
-    public static GameObject Sun(Transform parent)
+    public static void Sun(Transform parent)
     {
         var sun = parent.gameObject.CreateChild("Sun", Vector3.Zero, Euler.ToQuaternion(SunAngles));
-        var light = sun.AddComponent<Light>();
-        light.color = SunColour;
-        return sun;
+        sun.AddComponent<Light>().color = SunColour;
     }
 
     /// <summary>The vertex colour that shows as <paramref name="wanted"/> on a face turned to <paramref name="normal"/>, as if it shone by itself.</summary>

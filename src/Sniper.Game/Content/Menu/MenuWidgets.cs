@@ -71,8 +71,8 @@ public static class MenuWidgets
         return button;
     }
 
-    /// <summary>A balance counter (coins or gems) that jumps when pressed, with its plus mark.</summary>
-    public static (Button counter, GameObject plus) Counter(Component parent, string name, IconKind icon, bool isDiamond, Vector2 anchor, Vector2 position)
+    /// <summary>A balance counter (coins or gems) that jumps when pressed; returns its plus mark.</summary>
+    public static GameObject Counter(Component parent, string name, IconKind icon, bool isDiamond, Vector2 anchor, Vector2 position)
     {
         var box = Ui.Box(parent, name, anchor, position, new Vector2(210f, 56f), MenuStyle.Ink.WithAlpha(0.82f), 28f);
         Ui.Icon(box, "Icon", icon, Ui.Center, new Vector2(-76f, 0f), 46f, Color.white);
@@ -83,9 +83,9 @@ public static class MenuWidgets
         var plus = Ui.Box(box, "Plus", Ui.Center, new Vector2(82f, 0f), new Vector2(38f, 38f), MenuStyle.Green);
         plus.sprite = Sprite.Icon(IconKind.Circle);
         Ui.Label(plus, "Mark", "+", Ui.Center, new Vector2(0f, 2f), new Vector2(38f, 38f), 30, Color.white);
-        var button = box.gameObject.AddComponent<Button>();
+        box.gameObject.AddComponent<Button>();
         box.gameObject.AddComponent<ButtonClickAnimation>();
-        return (button, plus.gameObject);
+        return plus.gameObject;
     }
 
     /// <summary>A rounded bar: its track and the fill that grows from the left, returned.</summary>
