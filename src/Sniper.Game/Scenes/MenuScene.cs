@@ -47,7 +47,7 @@ internal sealed partial class MenuScene : ISceneBuilder
     {
         var go = new GameObject("MenuCamera") { tag = Camera.MainCameraTag };
         go.transform.position = CameraSpot;
-        go.transform.rotation = Euler.ToQuaternion(-1f, 0f, 0f);
+        go.transform.rotation = Euler.ToQuaternion(-3f, 0f, 0f);
         var camera = go.AddComponent<Camera>();
         camera.fieldOfView = MenuFieldOfView;
         camera.nearClipPlane = 0.1f;
