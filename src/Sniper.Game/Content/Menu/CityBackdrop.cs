@@ -5,8 +5,8 @@ namespace Sniper.Game.Content.Menu;
 
 /// <summary>
 /// The menu's backdrop: a city at dusk seen from a rooftop. Streets run on a 44 m grid; the buildings
-/// rise towards a downtown cluster, with a television tower behind. Everything is static scenery, so the
-/// engine merges it into one draw call per region of the ground.
+/// rise towards a downtown cluster, with a television tower behind; the dark between the blocks is the
+/// streets. Everything is static scenery, so the engine merges it into one draw call per region of the ground.
 /// </summary>
 public static class CityBackdrop
 {
@@ -15,7 +15,6 @@ public static class CityBackdrop
     const int BlocksAcross = 6;
     const int BlockRows = 12;
     static readonly Vector2 Downtown = new(-20f, 360f);
-    static readonly Color Asphalt = Color.FromHex("#23252C");
     static readonly Color Pavement = Color.FromHex("#3A3B42");
 
     public static GameObject Build()
@@ -23,7 +22,6 @@ public static class CityBackdrop
         DuskLook.Apply();
         var root = new GameObject("MenuBackdrop");
         DuskLook.Sun(root.transform);
-        Scenery(root, "Ground", new MeshBuilder().Plane(new Vector3(0f, 0f, 300f), new Vector2(1400f, 1300f), Asphalt).Build("menu_ground"), Vector3.Zero);
         for (var row = 1; row <= BlockRows; row++)
             for (var column = -BlocksAcross; column <= BlocksAcross; column++)
                 Block(root, column, row);
@@ -55,7 +53,7 @@ public static class CityBackdrop
     static void Building(GameObject root, Vector3 foot, Vector2 footprint, int seedX, int seedZ)
     {
         var height = Height(new Vector2(foot.X, foot.Z), seedX, seedZ);
-        Scenery(root, $"Building{seedX}_{seedZ}", TowerModel.Build("menu_building", footprint, height, seedX, seedZ), foot);
+        Scenery(root, $"Building{seedX}_{seedZ}", TowerModel.Build("menu_building", footprint, height, seedX, seedZ, -MathF.Sign(foot.X)), foot);
     }
 
     /// <summary>Low near the viewer, so that the city shows beyond them, and tall only downtown, so that the sky shows above.</summary>

@@ -19,7 +19,7 @@ internal static class RooftopModel
             .Box(new Vector3(0f, RoofLevel - 0.5f, -8f), new Vector3(60f, 1f, 32f), Slab)
             .Box(new Vector3(0f, RoofLevel + 0.55f, ParapetZ), new Vector3(60f, 1.1f, 0.6f), Parapet)
             .Box(new Vector3(0f, RoofLevel + 1.15f, ParapetZ), new Vector3(60.4f, 0.12f, 0.8f), Parapet * 1.15f);
-        for (var i = 0; i < 3; i++) AirConditioner(builder, new Vector3(-6.5f + i * 2.1f, RoofLevel, 5.6f));
+        for (var i = 0; i < 3; i++) AirConditioner(builder, new Vector3(-11f + i * 2.1f, RoofLevel, 6.4f));
         WaterTank(builder, new Vector3(5.5f, RoofLevel, 5.2f));
         builder.Cylinder(new Vector3(-2.8f, RoofLevel + 0.35f, 6.4f), 0.25f, 0.7f, 8, Metal)
             .Cylinder(new Vector3(-2.8f, RoofLevel + 0.75f, 6.4f), 0.4f, 0.12f, 8, Metal * 0.8f)

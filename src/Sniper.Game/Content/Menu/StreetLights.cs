@@ -24,14 +24,14 @@ internal static class StreetLights
         }
     }
 
+    /// <summary>The lights are flat spots turned to the viewer: at this distance a spot reads as a light, and costs two triangles.</summary>
     static Mesh Segment(int column, int row, float pitch)
     {
         var builder = new MeshBuilder();
-        var up = Vector3.UnitY;
-        var lamp = DuskLook.Glow(Lamp, up);
+        var lamp = DuskLook.Glow(Lamp, -Vector3.UnitZ);
         for (var side = -1; side <= 1; side += 2)
             for (var step = 0; step < 3; step++)
-                builder.Box(new Vector3(side * 3.6f, 5.5f, (step - 1) * pitch / 3f), new Vector3(0.5f, 0.35f, 0.5f), lamp);
+                Spot(builder, new Vector3(side * 3.6f, 5.5f, (step - 1) * pitch / 3f), 0.5f, lamp);
         var head = DuskLook.Glow(Headlight, -Vector3.UnitZ);
         var tail = DuskLook.Glow(Taillight, -Vector3.UnitZ);
         for (var car = 0; car < 5; car++)
@@ -41,10 +41,16 @@ internal static class StreetLights
             // Towards the viewer on the left lane (headlights), away on the right (tail lights).
             foreach (var (lane, colour) in new[] { (-1.6f, head), (1.6f, tail) })
             {
-                builder.Box(new Vector3(lane - 0.55f, 0.8f, along), new Vector3(0.35f, 0.25f, 0.3f), colour);
-                builder.Box(new Vector3(lane + 0.55f, 0.8f, along), new Vector3(0.35f, 0.25f, 0.3f), colour);
+                Spot(builder, new Vector3(lane - 0.55f, 0.8f, along), 0.35f, colour);
+                Spot(builder, new Vector3(lane + 0.55f, 0.8f, along), 0.35f, colour);
             }
         }
         return builder.Build("menu_avenue");
+    }
+
+    static void Spot(MeshBuilder builder, Vector3 centre, float size, Color colour)
+    {
+        var h = size * 0.5f;
+        builder.Quad(centre + new Vector3(-h, -h, 0f), centre + new Vector3(-h, h, 0f), centre + new Vector3(h, h, 0f), centre + new Vector3(h, -h, 0f), colour);
     }
 }

@@ -16,32 +16,36 @@ internal static class TowerModel
         Color.FromHex("#6B7B8C"), Color.FromHex("#93877A"), Color.FromHex("#3E4A5A"), Color.FromHex("#A08F80"),
     ];
 
-    /// <summary>The mesh of a building standing on its footprint's centre at the origin.</summary>
-    public static Mesh Build(string name, Vector2 footprint, float height, int seedX, int seedZ)
+    /// <summary>
+    /// The mesh of a building standing on its footprint's centre at the origin. Only the faces the
+    /// viewer can see get windows: the front, and the side turned towards <paramref name="viewerSide"/>
+    /// (−1 when the viewer stands to the building's left, +1 to its right).
+    /// </summary>
+    public static Mesh Build(string name, Vector2 footprint, float height, int seedX, int seedZ, float viewerSide)
     {
         var builder = new MeshBuilder();
         var facade = Facades[(int)(LayoutNoise.At(seedX, seedZ, 3) * Facades.Length)];
         var tiered = height > 45f && LayoutNoise.At(seedX, seedZ, 4) < 0.55f;
         var baseHeight = tiered ? height * 0.62f : height;
-        Block(builder, new Vector3(0f, 0f, 0f), new Vector3(footprint.X, baseHeight, footprint.Y), facade, seedX, seedZ);
+        var side = viewerSide < 0f ? -Vector3.UnitX : Vector3.UnitX;
+        Block(builder, new Vector3(0f, 0f, 0f), new Vector3(footprint.X, baseHeight, footprint.Y), facade, side, seedX, seedZ);
         if (tiered)
         {
             var upper = new Vector3(footprint.X * 0.68f, height - baseHeight, footprint.Y * 0.68f);
-            Block(builder, new Vector3(0f, baseHeight, 0f), upper, facade * 1.08f, seedX + 101, seedZ);
+            Block(builder, new Vector3(0f, baseHeight, 0f), upper, facade * 1.08f, side, seedX + 101, seedZ);
         }
         if (height > 70f) Mast(builder, height);
         return builder.Build(name);
     }
 
-    static void Block(MeshBuilder builder, Vector3 foot, Vector3 size, Color facade, int seedX, int seedZ)
+    static void Block(MeshBuilder builder, Vector3 foot, Vector3 size, Color facade, Vector3 side, int seedX, int seedZ)
     {
         builder.Box(foot + new Vector3(0f, size.Y * 0.5f, 0f), size, facade);
         builder.Box(foot + new Vector3(0f, size.Y + 0.3f, 0f), new Vector3(size.X * 0.92f, 0.6f, size.Z * 0.92f), facade * 0.72f);
         var cool = LayoutNoise.At(seedX, seedZ, 5) < 0.3f;
         var lit = 0.22f + LayoutNoise.At(seedX, seedZ, 6) * 0.3f;
         Windows(builder, foot, size, -Vector3.UnitZ, cool ? CoolWindow : WarmWindow, lit, seedX, seedZ);
-        Windows(builder, foot, size, -Vector3.UnitX, cool ? CoolWindow : WarmWindow, lit * 0.8f, seedX + 7, seedZ);
-        Windows(builder, foot, size, Vector3.UnitX, cool ? CoolWindow : WarmWindow, lit * 0.8f, seedX + 13, seedZ);
+        Windows(builder, foot, size, side, cool ? CoolWindow : WarmWindow, lit * 0.8f, seedX + 7, seedZ);
     }
 
     /// <summary>The lit windows of one face, a little proud of it; dark windows are the facade itself.</summary>
