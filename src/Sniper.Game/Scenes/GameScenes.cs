@@ -17,9 +17,9 @@ public static class GameScenes
         registry.Register(SceneNames.Common, 1, () => new CommonScene());
         registry.Register(SceneNames.Menu, 2, () => new MenuScene());
         registry.Register(SceneNames.Loading, 3, () => new LoadingScene());
-        registry.Register(SceneNames.GamePlay, 4, () => new EmptyScene());
-        registry.Register(SceneNames.OnlyLevels, 5, () => new EmptyScene());
-        registry.Register(SceneNames.OnlyEnvi, 6, () => new EmptyScene());
+        registry.Register(SceneNames.GamePlay, 4, () => new GamePlayScene());
+        registry.Register(SceneNames.OnlyLevels, 5, () => new OnlyLevelsScene());
+        registry.Register(SceneNames.OnlyEnvi, 6, () => new OnlyEnviScene());
         registry.Register(SceneNames.PushController, 7, () => new EmptyScene());
     }
 

@@ -1,0 +1,37 @@
+using System.Numerics;
+using Sniper.Engine;
+
+namespace Sniper.Game.Content.World;
+
+/// <summary>
+/// Gathers many small props (trees, lamps, crates) into one mesh per square cell of the ground, so that a
+/// forest is a few dozen objects and not thousands; the cells line up with the engine's static regions.
+/// </summary>
+internal sealed class CellMerger(string name)
+{
+    const float CellSize = StaticRegion.Size;
+
+    readonly Dictionary<(int x, int z), MeshBuilder> cells = [];
+
+    public void Add(Mesh mesh, Vector3 position, Quaternion rotation, float scale = 1f, Color? tint = null)
+    {
+        var key = ((int)MathF.Floor(position.X / CellSize), (int)MathF.Floor(position.Z / CellSize));
+        if (!cells.TryGetValue(key, out var builder)) cells[key] = builder = new MeshBuilder();
+        var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+        builder.Merge(mesh, placement, tint);
+    }
+
+    /// <summary>One static piece per cell in the chunk.</summary>
+    public void PlaceIn(SceneryChunk chunk)
+    {
+        foreach (var ((x, z), builder) in cells)
+            chunk.Piece($"{name} {x},{z}", builder.Build($"{name}_{x}_{z}"), Vector3.Zero);
+        cells.Clear();
+    }
+}
+
+/// <summary>The side of the engine's static batching regions, which merged scenery lines up with.</summary>
+internal static class StaticRegion
+{
+    public const float Size = 64f;
+}

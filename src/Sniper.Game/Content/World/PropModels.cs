@@ -1,0 +1,67 @@
+using System.Numerics;
+using Sniper.Engine;
+
+namespace Sniper.Game.Content.World;
+
+/// <summary>Small props shared by every district; each mesh is built once and placed many times.</summary>
+internal static class PropModels
+{
+    static readonly Lazy<Mesh> lamp = new(() => new MeshBuilder()
+        .Cylinder(new Vector3(0f, 3.5f, 0f), 0.09f, 7f, 6, WorldPalette.DarkSteel)
+        .Box(new Vector3(0f, 6.95f, 0.7f), new Vector3(0.12f, 0.12f, 1.5f), WorldPalette.DarkSteel)
+        .Box(new Vector3(0f, 6.85f, 1.4f), new Vector3(0.35f, 0.18f, 0.6f), Color.FromHex("#E9E2C0"))
+        .Build("street_lamp"));
+
+    static readonly Lazy<Mesh> broadleaf = new(() => new MeshBuilder()
+        .Cylinder(new Vector3(0f, 1.5f, 0f), 0.22f, 3f, 6, WorldPalette.Bark)
+        .Sphere(new Vector3(0f, 4.2f, 0f), 2.3f, 4, 7, WorldPalette.Leaves)
+        .Sphere(new Vector3(0.9f, 3.6f, 0.5f), 1.5f, 3, 6, WorldPalette.Leaves * 0.88f)
+        .Build("broadleaf_tree"));
+
+    static readonly Lazy<Mesh> pine = new(() => new MeshBuilder()
+        .Cylinder(new Vector3(0f, 1.2f, 0f), 0.25f, 2.4f, 6, WorldPalette.Bark)
+        .Cone(new Vector3(0f, 3.6f, 0f), 2.6f, 3.6f, 7, WorldPalette.Pine)
+        .Cone(new Vector3(0f, 5.6f, 0f), 2.0f, 3.2f, 7, WorldPalette.Pine * 1.08f)
+        .Cone(new Vector3(0f, 7.5f, 0f), 1.3f, 2.6f, 7, WorldPalette.Pine * 1.15f)
+        .Build("pine_tree"));
+
+    static readonly Lazy<Mesh> crate = new(() => new MeshBuilder()
+        .Box(new Vector3(0f, 0.6f, 0f), new Vector3(1.2f, 1.2f, 1.2f), WorldPalette.Wood)
+        .Box(new Vector3(0f, 0.6f, 0f), new Vector3(1.24f, 0.16f, 1.24f), WorldPalette.Wood * 0.7f)
+        .Build("crate"));
+
+    static readonly Lazy<Mesh> barrel = new(() => new MeshBuilder()
+        .Cylinder(new Vector3(0f, 0.45f, 0f), 0.3f, 0.9f, 8, Color.white)
+        .Cylinder(new Vector3(0f, 0.45f, 0f), 0.31f, 0.06f, 8, Color.white * 0.6f)
+        .Build("barrel"));
+
+    static readonly Lazy<Mesh> rock = new(() => new MeshBuilder()
+        .Sphere(new Vector3(0f, 0.4f, 0f), 1f, 3, 5, WorldPalette.Rock)
+        .Build("rock"));
+
+    static readonly Lazy<Mesh> bench = new(() => new MeshBuilder()
+        .Box(new Vector3(0f, 0.45f, 0f), new Vector3(1.8f, 0.08f, 0.5f), WorldPalette.Wood)
+        .Box(new Vector3(0f, 0.8f, -0.22f), new Vector3(1.8f, 0.4f, 0.06f), WorldPalette.Wood)
+        .Box(new Vector3(-0.75f, 0.22f, 0f), new Vector3(0.08f, 0.45f, 0.45f), WorldPalette.DarkSteel)
+        .Box(new Vector3(0.75f, 0.22f, 0f), new Vector3(0.08f, 0.45f, 0.45f), WorldPalette.DarkSteel)
+        .Build("bench"));
+
+    static readonly Lazy<Mesh> trafficLight = new(() => new MeshBuilder()
+        .Cylinder(new Vector3(0f, 2.4f, 0f), 0.08f, 4.8f, 6, WorldPalette.DarkSteel)
+        .Box(new Vector3(0f, 4.4f, 0.15f), new Vector3(0.35f, 1f, 0.3f), Color.FromHex("#202020"))
+        .Box(new Vector3(0f, 4.72f, 0.31f), new Vector3(0.2f, 0.2f, 0.02f), Color.FromHex("#C0392B"))
+        .Box(new Vector3(0f, 4.4f, 0.31f), new Vector3(0.2f, 0.2f, 0.02f), Color.FromHex("#D4A017"))
+        .Box(new Vector3(0f, 4.08f, 0.31f), new Vector3(0.2f, 0.2f, 0.02f), Color.FromHex("#2E8B57"))
+        .Build("traffic_light"));
+
+    public static Mesh StreetLamp => lamp.Value;
+    public static Mesh BroadleafTree => broadleaf.Value;
+    public static Mesh PineTree => pine.Value;
+    public static Mesh Crate => crate.Value;
+
+    /// <summary>White, so that a tint gives it its paint.</summary>
+    public static Mesh Barrel => barrel.Value;
+    public static Mesh Rock => rock.Value;
+    public static Mesh Bench => bench.Value;
+    public static Mesh TrafficLight => trafficLight.Value;
+}

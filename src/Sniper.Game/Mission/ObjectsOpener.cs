@@ -1,0 +1,43 @@
+using Sniper.Engine;
+using Sniper.Game.Scenes;
+
+namespace Sniper.Game.Mission;
+
+/// <summary>
+/// Switches the gameplay scene's environment pieces on one a second behind the loading overlay, so that no
+/// single frame pays for the whole map, and then adds the level scene on top.
+/// </summary>
+public sealed class ObjectsOpener : Component
+{
+    public static ObjectsOpener? mee;
+
+    public GameObject?[] EnivObject = [];
+    public GameObject? Uiobj;
+    public int counter;
+    public int ObjectsToLoad = 2;
+
+    protected override void Start()
+    {
+        mee = this;
+        InvokeRepeating(OpenNext, 1f, 1f);
+    }
+
+    protected override void OnDisable()
+    {
+        if (mee == this) mee = null;
+    }
+
+    void OpenNext()
+    {
+        if (counter < EnivObject.Length)
+        {
+            EnivObject[counter]?.SetActive(true);
+            counter++;
+        }
+        if (counter >= ObjectsToLoad) Debug.Log("SuccessFully");
+        if (counter != EnivObject.Length) return;
+        Debug.Log($"All {counter} environment pieces are on; adding {SceneNames.OnlyLevels}");
+        SceneManager.LoadScene(SceneNames.OnlyLevels, LoadSceneMode.Additive);
+        CancelInvoke(nameof(OpenNext));
+    }
+}

@@ -1,0 +1,41 @@
+using Sniper.Engine;
+using Sniper.Game.Content.World;
+using Sniper.Game.Mission;
+using Sniper.Game.State;
+using Sniper.Game.Weapon;
+
+namespace Sniper.Game.Scenes;
+
+/// <summary>
+/// "KorvoGamePlay": the map's environment pieces (off, for the opener to switch on one a second behind the
+/// loading overlay), the sun, sky and haze, the input scheme, the bullet camera's follow camera and the
+/// scene swapper. The opener adds "OnlyLevels" once the last piece is on.
+/// </summary>
+internal sealed class GamePlayScene : ISceneBuilder
+{
+    public const int FollowCameraDepth = 5;
+
+    public void Build(Scene scene)
+    {
+        WorldLook.Apply();
+        WorldLook.CreateSun();
+        new GameObject("GameVar").AddComponent<GameVar>();
+        var opener = new GameObject("ObjectsOpener").AddComponent<ObjectsOpener>();
+        opener.EnivObject = [.. WorldMap.BuildPieces()];
+        opener.Uiobj = MissionLoadingOverlay.Build();
+        new GameObject("SceneOptimLoad").AddComponent<SceneOptimLoad>();
+        FollowCamera();
+    }
+
+    static void FollowCamera()
+    {
+        var follow = new GameObject("FollowCamera");
+        var camera = follow.AddComponent<Camera>();
+        camera.depth = FollowCameraDepth;
+        camera.fieldOfView = 60f;
+        // The chase flies a hand's breadth behind a bullet a few centimetres long.
+        camera.nearClipPlane = 0.02f;
+        camera.farClipPlane = 900f;
+        follow.AddComponent<CameraSmoothFollow>();
+    }
+}

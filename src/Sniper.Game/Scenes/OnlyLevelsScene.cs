@@ -1,0 +1,36 @@
+using Sniper.Engine;
+using Sniper.Game.Content.Rifles;
+using Sniper.Game.Mission;
+using Sniper.Game.Scenes.Levels;
+using Sniper.Game.State;
+
+namespace Sniper.Game.Scenes;
+
+/// <summary>
+/// "OnlyLevels": the level session with its fifteen level roots (off; the session switches on the chosen
+/// one), the twenty rifles on their rigs (off; the session switches on the chosen one), the empty
+/// character and vehicle template slots, and the mission's screens, which start after the session wakes.
+/// </summary>
+internal sealed class OnlyLevelsScene : ISceneBuilder
+{
+    public void Build(Scene scene)
+    {
+        var session = new GameObject("GameManager").AddComponent<GameManager>();
+        session.mg_Levels = [.. Enumerable.Range(1, StaticVariables.iTotalLevels).Select(SandboxLevel.Build)];
+        var hud = MissionHud.Build();
+        var templates = new RigTemplates();
+        var rigs = RifleCatalog.All.Select(spec => PlayerRig.Build(spec, hud, templates)).ToArray();
+        session.mg_PlayerGuns = [.. rigs.Select(r => r.rifle)];
+        session.mg_PlayerGunsParent = [.. rigs.Select(r => r.rig)];
+        session.mg_AICharacters = [];
+        session.mg_AICars = [];
+        session.BulletTxt = hud.Counter;
+        session.BulletImages = hud.Bullets;
+    }
+}
+
+/// <summary>"OnlyEnvi": loaded only by an operation nothing calls; it holds nothing.</summary>
+internal sealed class OnlyEnviScene : ISceneBuilder
+{
+    public void Build(Scene scene) { }
+}

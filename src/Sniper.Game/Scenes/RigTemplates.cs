@@ -1,0 +1,58 @@
+using System.Numerics;
+using Sniper.Engine;
+using Sniper.Game.Content.Rifles;
+using Sniper.Game.Weapon;
+
+namespace Sniper.Game.Scenes;
+
+/// <summary>The templates every rifle shares: the bullet hole, the impact puff, the spent case and the bullet-camera round.</summary>
+internal sealed class RigTemplates
+{
+    /// <summary>The layer rays pass through: cases and the round in flight must not catch the next shot.</summary>
+    const int IgnoreRaycast = 2;
+
+    /// <summary>Before the resolver's scale of 4, so a hole is about 10 cm across.</summary>
+    const float HoleSize = 0.025f;
+    const float CaseLifetime = 4f;
+
+    public Prefab BulletHole { get; } = new("impactnormal", () =>
+    {
+        var hole = new GameObject("BulletHole");
+        var decal = hole.AddComponent<Decal>();
+        decal.kind = DecalKind.BulletHole;
+        decal.size = HoleSize;
+        return hole;
+    });
+
+    public Prefab Impact { get; } = new("impactEffect", () => new GameObject("Impact", typeof(ImpactEffect)));
+
+    public Prefab Shell { get; } = new("shell", () =>
+    {
+        var spent = new GameObject("Shell") { layer = IgnoreRaycast };
+        spent.AddComponent<MeshRenderer>().mesh = AmmunitionModels.SpentCase;
+        spent.AddComponent<BoxCollider>().size = new Vector3(0.012f, 0.012f, 0.05f);
+        var body = spent.AddComponent<Rigidbody>();
+        body.drag = 0.2f;
+        EngineObject.Destroy(spent, CaseLifetime);
+        return spent;
+    });
+
+    public Prefab Bullet { get; } = new("Bullet", () =>
+    {
+        var round = new GameObject("Bullet") { layer = IgnoreRaycast };
+        var trigger = round.AddComponent<SphereCollider>();
+        trigger.isTrigger = true;
+        trigger.radius = 0.02f;
+        var mesh = round.CreateChild("BulletMesh", Vector3.Zero, Euler.ToQuaternion(90f, 0f, 0f));
+        mesh.layer = IgnoreRaycast;
+        mesh.AddComponent<MeshRenderer>().mesh = AmmunitionModels.Bullet;
+        var trail = round.CreateChild("Trail");
+        trail.layer = IgnoreRaycast;
+        trail.AddComponent<MeshRenderer>().mesh = AmmunitionModels.Trail;
+        var control = round.AddComponent<BulletControl>();
+        control._bulletMesh = mesh.transform;
+        control._bulletMeshEffect = trail;
+        round.SetActive(false);
+        return round;
+    });
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Sniper.Engine;
+using Sniper.Game.Actors;
+using Sniper.Game.Content.World;
+using Sniper.Game.Mission;
+using Sniper.Game.Platform;
+using Sniper.Game.Scenes.Levels;
+using Sniper.Game.State;
+using Sniper.Game.Weapon;
+
+namespace Sniper.Game.Tests.Mission;
+
+/// <summary>The sandbox level played through: the rig on the tower, and its two cars shot from there.</summary>
+public sealed class SandboxMissionTests
+{
+    /// <summary>
+    /// Waits until the car can be seen from the roof, stops it there and turns the view onto it through the
+    /// aim controller's own values, as a player's drag would.
+    /// </summary>
+    static GameObject HoldInSights(MissionRun run, string carName)
+    {
+        run.Harness.RunUntil(() => GameObject.Find(carName) is { activeInHierarchy: true }, 5f, carName);
+        var car = GameObject.Find(carName)!;
+        Vector3 AimPoint() => car.transform.position + new Vector3(0f, 0.8f, 0f);
+        bool Sees(Vector3 point)
+        {
+            var eye = run.Aim.transform.position;
+            return Physics.Raycast(eye, point - eye, out var hit, 600f) && hit.collider.transform.parent == car.transform;
+        }
+        // Clear of what stands in front by a margin, not grazing a parapet.
+        bool InSight() => Sees(AimPoint()) && Sees(AimPoint() - new Vector3(0f, 0.4f, 0f)) && Sees(AimPoint() + new Vector3(0f, 0.5f, 0f));
+        run.Harness.RunUntil(InSight, 90f, $"{carName} in sight");
+        car.GetComponent<WaypointMover>()!.Stop();
+        var aimAt = AimPoint();
+        var local = Vector3.Transform(aimAt - run.Aim.transform.position, Quaternion.Inverse(run.Rig.transform.rotation));
+        run.Aim.rotationX = MathF.Atan2(local.X, local.Z) * Mathf.Rad2Deg;
+        run.Aim.rotationY = MathF.Asin(local.Y / local.Length()) * Mathf.Rad2Deg;
+        run.Resolver.inaccuracy = 0f;
+        run.Harness.StepSeconds(6f);
+        return car;
+    }
+
+    [Fact]
+    public void The_rig_stands_at_the_firing_point_on_the_tower_roof_above_the_streets()
+    {
+        using var run = new MissionRun();
+        Assert.True(Vector3.Distance(SandboxLevel.FiringPoint, run.Rig.transform.position) < 1e-3f);
+        var eye = Camera.main!.transform.position;
+        Assert.True(Physics.Raycast(eye, -Vector3.UnitY, out var below, 5f));
+        Assert.Equal("Roof", below.collider.name);
+        Assert.True(Physics.Raycast(eye, run.Resolver.transform.forward, out var ahead, PlayerRigRange));
+        Assert.InRange(ahead.distance, 60f, 400f);
+        Assert.True(eye.Y > 45f);
+    }
+
+    const float PlayerRigRange = 600f;
+
+    [Fact]
+    public void Shooting_the_patrolling_police_car_fails_the_mission_two_seconds_later_with_the_reason()
+    {
+        using var run = new MissionRun();
+        run.ScopeIn();
+        var car = HoldInSights(run, "PoliceCar");
+        run.WaitForNextShot();
+        run.PressFire();
+        run.Harness.Step();
+        Assert.StartsWith("carbody", run.Resolver._hit!.Value.collider.name);
+        Assert.True(car.GetComponent<VehicleMovementHandler>()!.obj_FireEffct!.activeSelf);
+        Assert.Equal("You Shot Police..!!", StaticVariables.str_DeathReason);
+        Assert.False(UIHandler.Instance!.obj_LF!.activeSelf);
+        run.Harness.StepSeconds(2.05f);
+        Assert.True(UIHandler.Instance.obj_LF.activeSelf);
+        Assert.Equal("You Shot Police..!!", UIHandler.Instance._LF_Reason!.text);
+    }
+
+    [Fact]
+    public void Shooting_the_target_car_runs_the_bullet_camera_and_it_burns_and_the_mission_is_won()
+    {
+        using var run = new MissionRun();
+        run.ScopeIn();
+        var car = HoldInSights(run, "TargetCar");
+        run.WaitForNextShot();
+        run.PressFire();
+        run.Harness.Step();
+        Assert.StartsWith("cartarget", run.Resolver._hit!.Value.collider.name);
+        Assert.True(CameraSmoothFollow._instance!.isMoving);
+        Assert.False(UIHandler.Instance!.obj_InGameUI!.activeSelf);
+        Assert.All(EngineObject.FindObjectsOfType<WaypointMover>(), m => Assert.False(m.isMoving));
+        run.Harness.RunUntil(() => car.GetComponent<VehicleMovementHandler>()!.obj_FireEffct!.activeSelf, 15f, "the landing");
+        run.Harness.RunUntil(() => UIHandler.Instance.obj_LC!.activeSelf, 5f, "the completion page");
+        Assert.Equal(0, run.Session.mi_totalTargetToHit);
+        Assert.Equal(1, GameManager.ShotCount);
+        Assert.Empty(run.Harness.Exceptions);
+    }
+
+    [Fact]
+    public void A_shot_into_the_street_leaves_a_hole_named_after_what_it_struck()
+    {
+        using var run = new MissionRun();
+        run.Resolver.inaccuracy = 0f;
+        run.ScopeIn();
+        run.PressFire();
+        run.Harness.Step();
+        var struck = run.Resolver._hit!.Value.collider;
+        Assert.Equal("Untagged", struck.tag);
+        Assert.NotNull(GameObject.Find(struck.name + "  BulletShot"));
+        Assert.NotNull(struck.GetComponent<ScenerySurface>());
+    }
+
+    [Fact]
+    public void The_target_car_that_reaches_the_end_of_its_road_escapes()
+    {
+        using var run = new MissionRun();
+        var car = GameObject.Find("TargetCar")!;
+        car.GetComponent<WaypointMover>()!.speed = 400f;
+        run.Harness.RunUntil(() => UIHandler.Instance!.obj_LF!.activeSelf, 10f, "the escape");
+        Assert.Equal("Enemy Escaped..!!", StaticVariables.str_DeathReason);
+        Assert.True(car.transform.position.Z > MapLayout.ForestSouthZ);
+    }
+}

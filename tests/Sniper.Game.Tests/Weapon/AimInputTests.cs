@@ -1,0 +1,161 @@
+using System.Numerics;
+using Sniper.Engine;
+using Sniper.Game.State;
+using Sniper.Game.Tests.Mission;
+using Sniper.Game.Weapon;
+
+namespace Sniper.Game.Tests.Weapon;
+
+public sealed class AimInputTests
+{
+    /// <summary>A mission whose aim controller uses the component's own sensitivity, the one the rules are written for.</summary>
+    static MissionRun Aiming(int scheme = 1)
+    {
+        var run = new MissionRun();
+        run.Aim._dividerVal = 40f;
+        GameVar.GameControlles = scheme;
+        return run;
+    }
+
+    [Theory]
+    [InlineData(640f, 320f, 0f, 67.5f, 0f)]
+    [InlineData(300f, 950f, 0f, 121.5f, 0f)]
+    [InlineData(1250f, -1000f, 0f, -118.5f, 0f)]
+    [InlineData(640f, 0f, 240f, 0f, 26.5f)]
+    [InlineData(640f, 0f, -320f, 0f, -38.5f)]
+    [InlineData(640f, 128f, 48f, 27f, 9f)]
+    public void A_mouse_drag_turns_the_view_within_the_yaw_and_pitch_limits(float fromX, float dx, float dy, float yaw, float pitch)
+    {
+        using var run = Aiming();
+        var from = new Vector2(fromX, 360f);
+        run.Pointer.Drag(from, from + new Vector2(dx, dy));
+        Assert.Equal(yaw, run.Aim.requested.X, 3);
+        Assert.Equal(pitch, run.Aim.requested.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(100f, false)]
+    [InlineData(213f, false)]
+    [InlineData(214f, true)]
+    public void Presses_in_the_left_sixth_of_the_screen_do_not_aim(float x, bool aims)
+    {
+        using var run = Aiming();
+        run.Pointer.Drag(new Vector2(x, 650f), new Vector2(x + 400f, 650f));
+        Assert.Equal(aims, run.Aim.requested.X != 0f);
+    }
+
+    [Fact]
+    public void The_view_eases_towards_the_drag_and_breathes()
+    {
+        using var run = Aiming();
+        run.Pointer.Drag(new Vector2(640f, 360f), new Vector2(960f, 360f), frames: 1);
+        Assert.Equal(67.5f, run.Aim.requested.X, 3);
+        Assert.InRange(run.Aim.applied.X, 0.5f, 10f);
+        run.Harness.StepSeconds(4f);
+        Assert.InRange(run.Aim.applied.X, 66f, 67.5f);
+        var t = Time.time;
+        Assert.Equal(MathF.Sin(t) / 100f, run.Aim.extraXVal, 5);
+        Assert.Equal(MathF.Cos(t) / 100f, run.Aim.extraYVal, 5);
+        var expected = Euler.ToQuaternion(run.Aim.extraXVal - run.Aim.applied.Y, run.Aim.applied.X + run.Aim.extraYVal, 0f);
+        Assert.True(VectorMath.Angle(expected, run.Aim.transform.localRotation) < 0.01f);
+    }
+
+    [Fact]
+    public void Outside_play_or_during_a_reload_drags_do_nothing()
+    {
+        using var run = Aiming();
+        StaticVariables.mGameState = eGameState.Pause;
+        run.Pointer.Drag(new Vector2(640f, 360f), new Vector2(960f, 360f));
+        Assert.Equal(0f, run.Aim.requested.X);
+
+        StaticVariables.mGameState = eGameState.GamePlay;
+        run.Rifle.isreloading = true;
+        run.Pointer.Drag(new Vector2(640f, 360f), new Vector2(960f, 360f));
+        Assert.Equal(0f, run.Aim.requested.X);
+    }
+
+    [Fact]
+    public void A_touch_that_starts_on_the_fire_button_never_aims_until_it_is_lifted()
+    {
+        using var run = Aiming(scheme: 3);
+        var button = Sniper.TestKit.ScriptedPointer.CentreOf("shootbtn");
+        run.Touches.Begin(1, button);
+        run.Touches.Slide(1, new Vector2(500f, 300f));
+        Assert.Equal(0f, run.Aim.requested.X);
+        run.Touches.End(1);
+
+        run.Touches.Begin(2, new Vector2(500f, 300f));
+        run.Touches.Slide(2, new Vector2(820f, 300f));
+        Assert.Equal(67.5f, run.Aim.requested.X, 3);
+    }
+
+    [Fact]
+    public void The_aiming_finger_is_followed_by_its_id_when_a_control_finger_lifts_before_it()
+    {
+        using var run = Aiming(scheme: 3);
+        run.Touches.Begin(7, Sniper.TestKit.ScriptedPointer.CentreOf("shootbtn"));
+        run.Touches.Begin(3, new Vector2(400f, 300f));
+        run.Touches.Slide(3, new Vector2(560f, 300f), frames: 4);
+        Assert.Equal(33.75f, run.Aim.requested.X, 3);
+        run.Touches.End(7);
+        run.Touches.Slide(3, new Vector2(720f, 300f), frames: 4);
+        Assert.Equal(67.5f, run.Aim.requested.X, 3);
+    }
+
+    [Fact]
+    public void Touch_aiming_has_no_yaw_limit_and_a_higher_pitch_ceiling_than_floor()
+    {
+        using var run = Aiming(scheme: 3);
+        run.Touches.Begin(1, new Vector2(250f, 100f));
+        run.Touches.Slide(1, new Vector2(1250f, 700f));
+        run.Touches.End(1);
+        Assert.Equal(210.9375f, run.Aim.requested.X, 3);
+        Assert.Equal(run.Aim._maxYAngle + 60f / 20f, run.Aim.requested.Y, 3);
+        run.Touches.Begin(2, new Vector2(600f, 700f));
+        run.Touches.Slide(2, new Vector2(600f, 10f));
+        Assert.Equal(run.Aim._minYAngle + 60f / 40f, run.Aim.requested.Y, 3);
+    }
+
+    [Fact]
+    public void A_finger_on_the_zoom_slider_stops_every_drag_from_aiming()
+    {
+        using var run = Aiming(scheme: 3);
+        run.Touches.Begin(1, Sniper.TestKit.ScriptedPointer.CentreOf("ZoomSlider"));
+        Assert.True(ZoomSlider.myScript!.Is_AtSlider);
+        run.Touches.Begin(2, new Vector2(600f, 300f));
+        run.Touches.Slide(2, new Vector2(900f, 300f));
+        Assert.Equal(0f, run.Aim.requested.X);
+        run.Touches.End(1);
+        Assert.False(ZoomSlider.myScript.Is_AtSlider);
+    }
+
+    [Theory]
+    [InlineData(60.9f, 60f)]
+    [InlineData(59.1f, 60f)]
+    [InlineData(62f, 62f - 20f / 60f)]
+    [InlineData(55f, 55f + 20f / 60f)]
+    public void The_controllers_field_of_view_steps_towards_its_target_and_snaps_within_a_degree(float from, float after)
+    {
+        using var run = Aiming();
+        var own = run.Aim.GetComponent<Camera>()!;
+        own.fieldOfView = from;
+        run.Harness.Step();
+        Assert.Equal(after, own.fieldOfView, 3);
+    }
+
+    [Fact]
+    public void Key_Z_toggles_between_the_zoom_base_and_forty_degrees()
+    {
+        using var run = Aiming();
+        Assert.Equal(60f, CameraController._targetFieldOfView);
+        foreach (var expected in new[] { 20f, 40f, 20f })
+        {
+            run.Harness.Input.SetKey(KeyCode.Z, true);
+            run.Harness.Step();
+            run.Harness.Input.SetKey(KeyCode.Z, false);
+            run.Harness.Step();
+            Assert.Equal(expected, CameraController._targetFieldOfView);
+        }
+        Assert.Equal(3, run.Harness.Log.Lines.Count(l => l.text == "ZOOM"));
+    }
+}
