@@ -2,6 +2,7 @@ using Sniper.Engine;
 using Sniper.Game.Ads;
 using Sniper.Game.Sound;
 using Sniper.Game.State;
+using Sniper.Game.Weapon;
 
 namespace Sniper.Game.Menu;
 
@@ -151,8 +152,5 @@ public sealed partial class MenuHandler
     static void External(eBUTTON_CALL_STATE call) => ExternalInterfaceHandler.Instance.OnExternalCallFromGame(call, null);
 
     /// <summary>The main page shows the city at its normal width, the gun page twice as wide.</summary>
-    static void ChangeFieldOfView(bool isMenu)
-    {
-        if (Camera.main is { } camera) camera.fieldOfView = isMenu ? 28.9f : 57.8f;
-    }
+    static void ChangeFieldOfView(bool isMenu) => FindObjectOfType<CameraAspectRatioModifier>()?.ChangeFieldOfView(isMenu);
 }

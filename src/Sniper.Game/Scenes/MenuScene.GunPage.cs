@@ -10,8 +10,8 @@ namespace Sniper.Game.Scenes;
 internal sealed partial class MenuScene
 {
     /// <summary>Where the rifle stands in front of the menu camera, a little left of the middle of the view.</summary>
-    static readonly Vector3 GunStand = CameraSpot + new Vector3(-0.6f, 0.05f, 2.3f);
-    const float GunHolderScale = 0.1f;
+    static readonly Vector3 GunStand = CameraSpot + new Vector3(-0.5f, 0.18f, 2.3f);
+    const float GunHolderScale = 0.105f;
 
     /// <summary>The gun page: the rifle in 3D with its name, the five statistics, Play or the price, next and previous.</summary>
     static GameObject GunPage(Canvas canvas, (GameObject popup, Text gunNumber) alert)
@@ -48,13 +48,7 @@ internal sealed partial class MenuScene
         holder.transform.position = GunStand;
         holder.transform.localScale = new Vector3(GunHolderScale);
         guns._GunsParent = holder;
-        guns._Guns = [.. Enumerable.Range(1, StaticVariables.iTotalGuns).Select(gun =>
-        {
-            var model = holder.CreateChild($"Gun{gun}");
-            model.AddComponent<MeshRenderer>().mesh = StandInRifle.Build(gun);
-            model.SetActive(false);
-            return model;
-        })];
+        guns._Guns = [.. Enumerable.Range(1, StaticVariables.iTotalGuns).Select(gun => GunShowcase.Build(holder, gun))];
         holder.SetActive(false);
     }
 

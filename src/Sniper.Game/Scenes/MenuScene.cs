@@ -3,6 +3,7 @@ using Sniper.Engine;
 using Sniper.Game.Content.Menu;
 using Sniper.Game.Content.UI;
 using Sniper.Game.Menu;
+using Sniper.Game.Weapon;
 
 namespace Sniper.Game.Scenes;
 
@@ -15,9 +16,6 @@ internal sealed partial class MenuScene : ISceneBuilder
     public const int PagesOrder = 10;
     public const int PopUpsOrder = 40;
     public const int AlertOrder = 540;
-
-    /// <summary>The field of view the menu camera starts with, fitted to a 16:9 window.</summary>
-    const float MenuFieldOfView = 28.9f;
 
     /// <summary>A player's eye on the rooftop, four metres back from the parapet.</summary>
     static readonly Vector3 CameraSpot = new(0f, RooftopModel.RoofLevel + 1.7f, RooftopModel.ParapetZ - 4f);
@@ -49,9 +47,10 @@ internal sealed partial class MenuScene : ISceneBuilder
         go.transform.position = CameraSpot;
         go.transform.rotation = Euler.ToQuaternion(-3f, 0f, 0f);
         var camera = go.AddComponent<Camera>();
-        camera.fieldOfView = MenuFieldOfView;
         camera.nearClipPlane = 0.1f;
         camera.farClipPlane = 1200f;
+        // Made before the menu controller, so that it has measured the screen when the first page asks it.
+        go.AddComponent<CameraAspectRatioModifier>();
     }
 
     /// <summary>The coin and gem counters at the top right, over every page.</summary>

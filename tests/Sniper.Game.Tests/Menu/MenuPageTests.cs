@@ -154,6 +154,20 @@ public sealed class MenuPageTests : IDisposable
     }
 
     [Fact]
+    public void The_menu_camera_fits_the_screen_on_the_main_page_and_sees_twice_as_wide_on_the_gun_page()
+    {
+        bed.Open();
+        var camera = Camera.main!;
+        var normal = 30f * 1.71f / (1280f / 720f);
+        Assert.Equal(normal, camera.fieldOfView, 3);
+        bed.GoToGuns();
+        Assert.Equal(normal * 2f, camera.fieldOfView, 3);
+        bed.Harness.Click("Back");
+        bed.WaitFor(eGameState.Menu);
+        Assert.Equal(normal, camera.fieldOfView, 3);
+    }
+
+    [Fact]
     public void Back_from_the_gun_page_returns_to_the_main_page_which_answers_after_its_entrance()
     {
         bed.Open();
