@@ -8,6 +8,7 @@ using Sniper.Engine;
 using Sniper.Game;
 using Sniper.Game.Ads;
 using Sniper.Game.Menu;
+using Sniper.Game.Scenes;
 using Sniper.Game.State;
 
 // Plays a first launch in a window, from the boot scene through every menu page to the loading screen,
@@ -141,6 +142,13 @@ using (var game = SniperGame.Start(world, new GameOptions { DataFolder = data, C
     Run(1f);
     Click("Level1", 0.7f);
     Run(1f, "loading.png");
+    RunUntil(() => SceneManager.GetActiveScene().name == SceneNames.GamePlay, 10f);
+    Run(3f, "mission.png");
+    // The mission's Next leads back to the menu on the gun page.
+    StaticVariables.isShowGuns = true;
+    SceneManager.LoadScene(SceneNames.Menu);
+    RunUntil(() => MenuHandler.Instance?.obj_Upgrades.activeSelf == true, 5f);
+    Run(1f, "guns-after-mission.png");
     missing = canvases.MissingGlyphs;
 }
 Raylib.CloseWindow();
