@@ -3,7 +3,7 @@ using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Ads;
 using Sniper.Game.Lang;
-using Sniper.Game.Mission.Screens;
+using Sniper.Game.Menu;
 using Sniper.Game.Sound;
 using Sniper.Game.State;
 
@@ -144,7 +144,7 @@ public sealed partial class UIHandler : Component
         levelreward = Level % 2 == 1 ? (Level + 1) / 2 * 1000 : Level / 2 * 1000 + 500;
         SetText(Tasktext, Word(TargetText));
         SetText(Tasknum, "任务 - " + Number(Level));
-        SetText(lvldifficult, Word("Difficulty : ") + Word(ChosenDifficulty.name));
+        SetText(lvldifficult, Word("Difficulty : ") + Word(MenuHandler.status));
         SetText(lvlreward, Number(levelreward));
         Time.timeScale = 0f;
     }

@@ -1,6 +1,6 @@
 using Sniper.Engine;
+using Sniper.Game.Menu;
 using Sniper.Game.Mission;
-using Sniper.Game.Mission.Screens;
 using Sniper.Game.Sound;
 using Sniper.Game.State;
 
@@ -29,7 +29,7 @@ public sealed class OpeningTests
     [InlineData(14, "7500", "Easy", "难度：简单")]
     public void The_briefing_names_the_target_mission_difficulty_and_reward_with_time_stopped(int level, string reward, string difficulty, string shown)
     {
-        using var run = new ScreensRun(level, beforeLoad: () => ChosenDifficulty.name = difficulty);
+        using var run = new ScreensRun(level, beforeLoad: () => MenuHandler.status = difficulty);
         run.Harness.RunUntil(() => run.Screens.obj_Taskpopup!.activeSelf, 5f, "the briefing");
         var screens = run.Screens;
         Assert.Equal(("目标：车内人员", "任务 - " + level, shown, reward), (screens.Tasktext!.text, screens.Tasknum!.text, screens.lvldifficult!.text, screens.lvlreward!.text));

@@ -106,7 +106,9 @@ public sealed class OutcomeTests
         run.Press(page, button);
         run.Harness.Step();
         Assert.Equal(SceneNames.Menu, SceneManager.GetActiveScene().name);
-        Assert.Equal(showsGuns, StaticVariables.isShowGuns);
+        // The menu clears the flag as it wakes; what stays is the page it opened on.
+        run.Harness.StepSeconds(1.5f);
+        Assert.Equal(showsGuns, run.Events("page").Any(e => (string)e["name"]! == "guns"));
     }
 
     [Fact]

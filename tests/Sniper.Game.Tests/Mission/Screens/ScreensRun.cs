@@ -2,8 +2,8 @@ using System.Text.Json.Nodes;
 using Sniper.Engine;
 using Sniper.Game.Ads;
 using Sniper.Game.Diagnostics;
+using Sniper.Game.Menu;
 using Sniper.Game.Mission;
-using Sniper.Game.Mission.Screens;
 using Sniper.Game.Platform;
 using Sniper.Game.Scenes;
 using Sniper.Game.Services;
@@ -24,7 +24,7 @@ internal sealed class ScreensRun : IDisposable
         StaticVariables.iUnlockLevels = unlockedLevels;
         // As the main menu leaves it.
         PlayerPrefs.SetString(StaticVariables.reloadvideo, "false");
-        ChosenDifficulty.name = "Easy";
+        MenuHandler.status = "Easy";
         beforeLoad?.Invoke();
         PersistentServices.EnsureCreated();
         AdServices.CreatePastBoot(Harness.Options);
