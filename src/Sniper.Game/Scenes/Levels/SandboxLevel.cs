@@ -75,6 +75,7 @@ internal static class SandboxLevel
         camera.depth = 2f;
         camera.fieldOfView = 55f;
         camera.farClipPlane = 900f;
+        camera.layerCullDistances = SceneryLayers.CullDistances();
         return preview;
     }
 
