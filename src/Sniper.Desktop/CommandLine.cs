@@ -126,6 +126,7 @@ internal sealed record CommandLine
         Level = Level,
         Gun = Gun,
         ConfigUrl = ConfigUrl,
+        Windowed = WindowSizeGiven,
         ContentFolder = contentFolder,
     };
 }

@@ -40,6 +40,7 @@ internal static class WindowHost
     {
         var world = new World();
         using var console = new ConsoleLog();
+        DeviceProfile.Of(world).GraphicsMemoryMegabytes = GraphicsMemory.QueryMegabytes();
         world.Display.FullScreenRequested = wanted =>
         {
             if (wanted != Raylib.IsWindowFullscreen()) Raylib.ToggleFullscreen();

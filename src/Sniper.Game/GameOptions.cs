@@ -13,6 +13,9 @@ public sealed record GameOptions
     public int? Level { get; init; }
     public int? Gun { get; init; }
 
+    /// <summary>The player asked for a window of a given size: the game does not switch to full screen by itself.</summary>
+    public bool Windowed { get; init; }
+
     /// <summary>Base address of the configuration documents; null means the bundled ones.</summary>
     public string? ConfigUrl { get; init; }
 

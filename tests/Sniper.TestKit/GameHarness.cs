@@ -15,7 +15,11 @@ namespace Sniper.TestKit;
 /// </summary>
 public sealed class GameHarness : EngineHarness
 {
-    public GameHarness(int seed = 1) : base(seed)
+    /// <summary>
+    /// <paramref name="configUrl"/> is the configuration host; by default there is none (its documents
+    /// cannot be had, so the compiled-in defaults stand and no document lands in the middle of a test).
+    /// </summary>
+    public GameHarness(int seed = 1, string? configUrl = null) : base(seed)
     {
         StaticVariables.ResetTransient();
         LangMgr.Reset();
@@ -25,11 +29,23 @@ public sealed class GameHarness : EngineHarness
         AudioDevice.Backend = Audio;
         GameEvents.Open(null);
         GameEvents.TrackScenes();
-        Options = new GameOptions { DataFolder = Path.GetTempPath(), ContentFolder = ContentFolder() };
+        DataFolder = Path.Combine(Path.GetTempPath(), $"sniper-harness-{Guid.NewGuid():N}");
+        Options = new GameOptions
+        {
+            DataFolder = DataFolder,
+            ContentFolder = ContentFolder(),
+            ConfigUrl = configUrl ?? new Uri(Path.Combine(DataFolder, "no-config-host")).AbsoluteUri + "/",
+        };
         GameScenes.Register(World, Options);
     }
 
     public GameOptions Options { get; }
+
+    /// <summary>This harness's own data folder (files the services keep beside the saves); removed at the end.</summary>
+    public string DataFolder { get; }
+
+    /// <summary>The bundled configuration documents, as a fresh install reads them.</summary>
+    public static string BundledConfigUrl => new Uri(Path.Combine(ContentFolder(), "config")).AbsoluteUri + "/";
 
     /// <summary>What the network reachability reports; tests take the network away by setting it.</summary>
     public NetworkReachability Reachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
@@ -56,5 +72,6 @@ public sealed class GameHarness : EngineHarness
         AudioDevice.Backend = new SilentAudioBackend();
         base.Dispose();
         Network.Probe = Network.AskOperatingSystem;
+        if (Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
     }
 }

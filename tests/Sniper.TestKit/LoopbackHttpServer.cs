@@ -8,10 +8,20 @@ namespace Sniper.TestKit;
 public sealed class LoopbackHttpServer : IDisposable
 {
     readonly HttpListener listener = new();
-    readonly Func<ReceivedRequest, (int status, string body)> answer;
+    readonly Func<ReceivedRequest, (int status, byte[] body)> answer;
     readonly List<ReceivedRequest> received = [];
 
     public LoopbackHttpServer(Func<ReceivedRequest, (int status, string body)> answer)
+        : this(request =>
+        {
+            var (status, body) = answer(request);
+            return (status, Encoding.UTF8.GetBytes(body));
+        })
+    {
+    }
+
+    /// <summary>A server whose answers are bytes (images, documents cut at a given size).</summary>
+    public LoopbackHttpServer(Func<ReceivedRequest, (int status, byte[] body)> answer)
     {
         this.answer = answer;
         Port = FreePort();
@@ -45,12 +55,19 @@ public sealed class LoopbackHttpServer : IDisposable
             var request = new ReceivedRequest(context.Request.HttpMethod, context.Request.Url!.AbsolutePath,
                 context.Request.ContentType ?? "", await reader.ReadToEndAsync());
             lock (received) received.Add(request);
-            var (status, body) = answer(request);
-            var bytes = Encoding.UTF8.GetBytes(body);
+            var (status, bytes) = answer(request);
             context.Response.StatusCode = status;
             context.Response.ContentLength64 = bytes.Length;
-            await context.Response.OutputStream.WriteAsync(bytes);
-            context.Response.Close();
+            try
+            {
+                await context.Response.OutputStream.WriteAsync(bytes);
+                context.Response.Close();
+            }
+            catch (Exception e) when (e is HttpListenerException or IOException)
+            {
+                // The client stopped reading (a body over its size cap); serve the next request.
+                context.Response.Abort();
+            }
         }
     }
 

@@ -31,9 +31,13 @@ internal sealed class CameraView
         visible.Clear();
         if (pixelRect.width < 1f || pixelRect.height < 1f) return false;
         view = RaylibSpace.ViewToRaylib(viewer.worldToCameraMatrix);
-        projection = RaylibSpace.Projection(viewer.fieldOfView, viewer.aspect, viewer.nearClipPlane, viewer.farClipPlane);
+        projection = RaylibSpace.Projection(viewer.fieldOfView, viewer.aspect, viewer.nearClipPlane, DrawnFarPlane(viewer));
         eye = RaylibSpace.ToRaylib(viewer.transform.position);
         ViewCulling.Collect(viewer, rendering, visible);
         return true;
     }
+
+    /// <summary>The far plane the quality preset draws to: weaker devices give up the distance first.</summary>
+    static float DrawnFarPlane(Camera viewer) =>
+        MathF.Max(viewer.nearClipPlane * 2f, viewer.farClipPlane * QualitySettings.current.drawDistanceScale);
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
 
-// The render demo in tools/ draws its test scene with this renderer.
+// The demos in tools/ draw their scenes with this renderer.
 [assembly: InternalsVisibleTo("RenderDemo")]
+[assembly: InternalsVisibleTo("PeopleDemo")]

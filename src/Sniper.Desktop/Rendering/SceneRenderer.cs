@@ -1,23 +1,26 @@
 using Raylib_cs;
+using Sniper.Desktop.Effects;
 using Sniper.Engine;
 
 namespace Sniper.Desktop.Rendering;
 
 /// <summary>
 /// Draws every enabled camera's view of the world's meshes, in camera depth order. Each camera takes its
-/// part of the screen, clears it as it asks, and runs the passes in order; effects add their own pass.
-/// Leaves rlgl as it found it (screen matrices, full viewport, no depth test) for the canvases.
+/// part of the screen, clears it as it asks, and runs the passes in order; the blood overlay goes over the
+/// finished picture. Leaves rlgl as it found it (screen matrices, full viewport, no depth test) for the canvases.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
     readonly GpuMeshCache meshes = new();
     readonly CameraView view = new();
     readonly List<IRenderPass> passes = [];
+    readonly BloodOverlayPass bloodOverlay = new();
 
     public SceneRenderer()
     {
         passes.Add(new SkyPass());
         passes.Add(new OpaquePass(meshes));
+        passes.Add(new EffectsPass());
     }
 
     public void Draw(World world)
@@ -35,6 +38,7 @@ internal sealed class SceneRenderer : IDisposable
             Rlgl.DrawRenderBatchActive();
         }
         Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
+        bloodOverlay.Draw(world);
         Rlgl.SetMatrixProjection(screenProjection);
         Rlgl.SetMatrixModelView(screenModelView);
         meshes.EndFrame();
@@ -43,6 +47,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         foreach (var pass in passes) pass.Dispose();
+        bloodOverlay.Dispose();
         meshes.Dispose();
     }
 }

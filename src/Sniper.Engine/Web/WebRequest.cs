@@ -5,7 +5,8 @@ namespace Sniper.Engine;
 /// <summary>
 /// One GET or form POST, started at once and awaited from a coroutine (<c>yield return request</c>)
 /// without blocking a frame. Speaks http://, https:// (through one shared HttpClient) and file://;
-/// every request has a timeout and a cap on the body's size. The result fields are set before
+/// every request has a timeout and a cap on the body's size. An image request also decodes the body
+/// (PNG or JPEG within a pixel cap) off the main thread. The result fields are set before
 /// <see cref="isDone"/> turns true.
 /// </summary>
 public sealed class WebRequest : CustomYieldInstruction
@@ -16,7 +17,13 @@ public sealed class WebRequest : CustomYieldInstruction
     static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
     volatile bool done;
 
-    WebRequest(string url) => this.url = url;
+    readonly int? imageMaxPixels;
+
+    WebRequest(string url, int? imageMaxPixels)
+    {
+        this.url = url;
+        this.imageMaxPixels = imageMaxPixels;
+    }
 
     public string url { get; }
     public bool isDone => done;
@@ -31,16 +38,26 @@ public sealed class WebRequest : CustomYieldInstruction
     public byte[] data { get; private set; } = [];
     public string text => Encoding.UTF8.GetString(data);
 
+    /// <summary>The decoded picture of an image request that succeeded; null otherwise.</summary>
+    public Sprite? image { get; private set; }
+
     public static WebRequest Get(string url, TimeSpan? timeout = null, int maxBytes = DefaultMaxBytes) =>
-        Begin(url, null, timeout ?? DefaultTimeout, maxBytes);
+        Begin(url, null, timeout ?? DefaultTimeout, maxBytes, null);
+
+    /// <summary>
+    /// Gets a PNG or JPEG picture: <see cref="image"/> holds it when the request succeeds; any other
+    /// content, or a picture over <paramref name="maxPixels"/>, is an <see cref="error"/>.
+    /// </summary>
+    public static WebRequest GetImage(string url, TimeSpan? timeout = null, int maxBytes = DefaultMaxBytes, int maxPixels = ImageDecoder.DefaultMaxPixels) =>
+        Begin(url, null, timeout ?? DefaultTimeout, maxBytes, maxPixels);
 
     /// <summary>Posts the fields as application/x-www-form-urlencoded, in the given order.</summary>
     public static WebRequest Post(string url, IEnumerable<KeyValuePair<string, string>> form, TimeSpan? timeout = null, int maxBytes = DefaultMaxBytes) =>
-        Begin(url, [.. form], timeout ?? DefaultTimeout, maxBytes);
+        Begin(url, [.. form], timeout ?? DefaultTimeout, maxBytes, null);
 
-    static WebRequest Begin(string url, KeyValuePair<string, string>[]? form, TimeSpan timeout, int maxBytes)
+    static WebRequest Begin(string url, KeyValuePair<string, string>[]? form, TimeSpan timeout, int maxBytes, int? imageMaxPixels)
     {
-        var request = new WebRequest(url);
+        var request = new WebRequest(url, imageMaxPixels);
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri))
             request.Finish($"Not an absolute address: {url}");
         else if (uri.Scheme is not ("http" or "https" or "file"))
@@ -61,7 +78,7 @@ public sealed class WebRequest : CustomYieldInstruction
             {
                 await using var file = File.OpenRead(uri.LocalPath);
                 data = await ReadCapped(file, maxBytes, cancel.Token);
-                Finish(null);
+                Finish(DecodeImage());
                 return;
             }
             using var message = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, uri);
@@ -70,7 +87,7 @@ public sealed class WebRequest : CustomYieldInstruction
             responseCode = (int)response.StatusCode;
             await using var body = await response.Content.ReadAsStreamAsync(cancel.Token);
             data = await ReadCapped(body, maxBytes, cancel.Token);
-            Finish(response.IsSuccessStatusCode ? null : $"HTTP {responseCode} {response.ReasonPhrase}");
+            Finish(response.IsSuccessStatusCode ? DecodeImage() : $"HTTP {responseCode} {response.ReasonPhrase}");
         }
         catch (OperationCanceledException) when (cancel.IsCancellationRequested)
         {
@@ -93,6 +110,14 @@ public sealed class WebRequest : CustomYieldInstruction
             buffer.Write(chunk, 0, read);
         }
         return buffer.ToArray();
+    }
+
+    /// <summary>Decodes the body of an image request: why it is not a picture, or null.</summary>
+    string? DecodeImage()
+    {
+        if (imageMaxPixels is not { } maxPixels) return null;
+        image = ImageDecoder.Decode(url, data, maxPixels, out var failure);
+        return failure;
     }
 
     void Finish(string? failure)

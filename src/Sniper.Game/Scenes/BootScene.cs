@@ -1,6 +1,8 @@
 using Sniper.Engine;
 using Sniper.Game.Ads;
+using Sniper.Game.Config;
 using Sniper.Game.Content.UI;
+using Sniper.Game.Device;
 using Sniper.Game.Services;
 
 namespace Sniper.Game.Scenes;
@@ -12,5 +14,7 @@ internal sealed class BootScene(GameOptions options) : ISceneBuilder
     {
         PersistentServices.EnsureCreated();
         AdServices.Create(options, BootOverlay.Build());
+        DeviceServices.Create(options);
+        ConfigServices.Create(options);
     }
 }

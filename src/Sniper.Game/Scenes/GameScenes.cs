@@ -1,5 +1,7 @@
 using Sniper.Engine;
 using Sniper.Game.Ads;
+using Sniper.Game.Config;
+using Sniper.Game.Device;
 using Sniper.Game.Services;
 using Sniper.Game.State;
 
@@ -36,6 +38,8 @@ public static class GameScenes
         if (options.Gun is { } gun) StaticVariables.iSelectedGun = Math.Clamp(gun, 1, StaticVariables.iTotalGuns);
         PersistentServices.EnsureCreated();
         AdServices.CreatePastBoot(options);
+        DeviceServices.Create(options);
+        ConfigServices.Create(options);
         SceneManager.LoadScene(options.StartScene);
     }
 }

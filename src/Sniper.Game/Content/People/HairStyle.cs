@@ -1,0 +1,10 @@
+namespace Sniper.Game.Content.People;
+
+public enum HairStyle
+{
+    Short,
+    Bald,
+    Long,
+    Ponytail,
+    Bun,
+}

@@ -1,0 +1,8 @@
+namespace Sniper.Game.Content.People;
+
+public enum Legwear
+{
+    Trousers,
+    Shorts,
+    Skirt,
+}

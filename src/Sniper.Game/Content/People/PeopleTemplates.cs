@@ -1,0 +1,71 @@
+using Sniper.Engine;
+using Sniper.Game.Actors;
+using Sniper.Game.Content.People.Motions;
+
+namespace Sniper.Game.Content.People;
+
+/// <summary>
+/// The templates of people: spawned characters for <c>GameManager.mg_AICharacters</c> (figure, agent,
+/// animation handler with its accessories wired, stride matcher), decorative figures and police officers.
+/// </summary>
+public static class PeopleTemplates
+{
+    const float TurnRate = 360f;
+    const float StoppingDistance = 0.3f;
+
+    public static Prefab[] Civilians => Characters([.. PeopleLooks.Civilians]);
+
+    public static Prefab[] Targets => Characters([.. PeopleLooks.Targets]);
+
+    public static Prefab[] Characters(params CharacterLook[] looks) => [.. looks.Select(Character)];
+
+    public static Prefab Character(CharacterLook look) => new(look.name, () => BuildCharacter(look));
+
+    /// <summary>A figure that holds the pose its <see cref="CharacterAnimSelector"/> flags name and shows the accessories of <paramref name="shown"/>.</summary>
+    public static Prefab Decorative(CharacterLook look, Wearables shown) => new(look.name, () =>
+    {
+        var figure = FigureBuilder.Build(look, look.name, DecorativeAnimatorController.For(look.build));
+        Show(figure, shown);
+        figure.root.AddComponent<CharacterAnimSelector>();
+        return figure.root;
+    });
+
+    /// <summary>An officer in uniform cap, walking until told "Stand".</summary>
+    public static Prefab Officer(CharacterLook look) => new(look.name, () =>
+    {
+        var figure = FigureBuilder.Build(look, look.name, OfficerAnimatorController.For(look.build));
+        Show(figure, new Wearables { Hat = true });
+        return figure.root;
+    });
+
+    static GameObject BuildCharacter(CharacterLook look)
+    {
+        var figure = FigureBuilder.Build(look, look.name, CharacterAnimatorController.For(look.build));
+        var root = figure.root;
+        var agent = root.AddComponent<NavMeshAgent>();
+        agent.angularSpeed = TurnRate;
+        agent.stoppingDistance = StoppingDistance;
+        var handler = root.AddComponent<AIAnimationHandler>();
+        handler._animator = figure.animator;
+        handler.obj_Gun = figure.accessories[Accessory.Gun];
+        handler.obj_Hat = figure.accessories[Accessory.Hat];
+        handler.obj_Suitcase = figure.accessories[Accessory.Suitcase];
+        handler.obj_Headphone = figure.accessories[Accessory.Headphone];
+        handler.obj_Bag = figure.accessories[Accessory.Bag];
+        handler.obj_suicideBomb = figure.accessories[Accessory.SuicideBomb];
+        handler.obj_Phone = figure.accessories[Accessory.Phone];
+        root.AddComponent<StrideMatcher>().groundSpeeds = CharacterMotions.For(look.build).groundSpeeds;
+        return root;
+    }
+
+    static void Show(BuiltFigure figure, Wearables shown)
+    {
+        figure.accessories[Accessory.Gun].SetActive(shown.Gun);
+        figure.accessories[Accessory.Hat].SetActive(shown.Hat);
+        figure.accessories[Accessory.Suitcase].SetActive(shown.Suitcase);
+        figure.accessories[Accessory.Headphone].SetActive(shown.Headphone);
+        figure.accessories[Accessory.Bag].SetActive(shown.Bag);
+        figure.accessories[Accessory.SuicideBomb].SetActive(shown.SuicideBomb);
+        figure.accessories[Accessory.Phone].SetActive(shown.Phone);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Sniper.Game.Content.People;
+
+public enum Sex
+{
+    Male,
+    Female,
+}

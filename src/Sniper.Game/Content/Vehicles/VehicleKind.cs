@@ -1,0 +1,9 @@
+namespace Sniper.Game.Content.Vehicles;
+
+public enum VehicleKind
+{
+    Car,
+    Van,
+    Truck,
+    PoliceCar,
+}
