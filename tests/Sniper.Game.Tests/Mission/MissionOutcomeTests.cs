@@ -3,7 +3,6 @@ using Sniper.Engine;
 using Sniper.Game.Actors;
 using Sniper.Game.Diagnostics;
 using Sniper.Game.Mission;
-using Sniper.Game.Scenes.Levels;
 using Sniper.Game.State;
 using Sniper.Game.Tests.Weapon;
 using Sniper.TestKit;
@@ -91,7 +90,7 @@ public sealed class MissionOutcomeTests
     public void A_cars_wheels_turn_two_hundred_and_fifty_degrees_a_second()
     {
         using var harness = new GameHarness();
-        var car = Targets.Car(Vector3.Zero, StreetCar.PoliceCar);
+        var car = Targets.Car(Vector3.Zero, isTarget: false);
         var wheel = car.GetComponent<VehicleMovementHandler>()!._Wheels[1]!;
         harness.Step();
         var before = wheel.localRotation;

@@ -3,7 +3,6 @@ using Sniper.Engine;
 using Sniper.Game.Actors;
 using Sniper.Game.Diagnostics;
 using Sniper.Game.Mission;
-using Sniper.Game.Scenes.Levels;
 using Sniper.Game.Tests.Mission;
 using Sniper.Game.Weapon;
 using static Sniper.Game.Weapon.CameraSmoothFollow;
@@ -152,7 +151,7 @@ public sealed class BulletCameraTests
         using var run = new MissionRun();
         run.Resolver.inaccuracy = 0f;
         run.ScopeIn();
-        var car = Targets.Car(run.OnSight(30f) - new Vector3(0f, 1f, 0f), StreetCar.TargetCar);
+        var car = Targets.Car(run.OnSight(30f) - new Vector3(0f, 1f, 0f), isTarget: true);
         run.Harness.Step();
         run.PressFire();
         var bullet = FlyingBullet;
