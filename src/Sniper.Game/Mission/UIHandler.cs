@@ -1,5 +1,7 @@
+using System.Globalization;
 using Sniper.Engine;
 using Sniper.Game.Diagnostics;
+using Sniper.Game.Lang;
 using Sniper.Game.State;
 
 namespace Sniper.Game.Mission;
@@ -22,6 +24,7 @@ public sealed class UIHandler : Component
     /// <summary>Completion is under way; the rifle's out-of-bullets offer stays closed.</summary>
     public bool LcPageBool;
 
+    public Text? _Mission;
     public Text? _LF_Reason;
     public Image? img_AimPointer;
     public GameObject? obj_InGameUI;
@@ -60,6 +63,8 @@ public sealed class UIHandler : Component
         LcPageBool = true;
         StaticVariables.mGameState = eGameState.None;
         obj_LC?.SetActive(true);
+        var words = LangMgr.Instance();
+        if (_Mission is not null) _Mission.text = words.getWord("Mission ") + StaticVariables.iCurrentLevel.ToString(CultureInfo.InvariantCulture) + words.getWord("Completed..!!");
         GameEvents.Emit("mission_complete", ("level", StaticVariables.iCurrentLevel));
     }
 

@@ -23,16 +23,13 @@ internal sealed class MissionHud
     static readonly Color Gold = Color.FromHex("#F2C14E");
     static readonly Color Danger = Color.FromHex("#C0392B");
 
-    MissionHud(UIHandler screens, GameObject scope, Text counter, Image?[] bullets)
+    MissionHud(GraphicRaycaster raycaster, GameObject scope, Text counter, Image?[] bullets)
     {
-        Raycaster = screens.GetComponent<GraphicRaycaster>()!;
-        Screens = screens;
+        Raycaster = raycaster;
         Scope = scope;
         Counter = counter;
         Bullets = bullets;
     }
-
-    public UIHandler Screens { get; }
 
     /// <summary>Finds the controls under a touch, so that the aim controller can leave those touches alone.</summary>
     public GraphicRaycaster Raycaster { get; }
@@ -53,10 +50,12 @@ internal sealed class MissionHud
         screens.obj_InGameUI = hud.gameObject;
         screens.img_AimPointer = pointer;
         screens.Bullets10Pop = BulletsOffer(canvas);
-        screens.obj_LC = OutcomePage(canvas, "LevelComplete", LangMgr.Instance().getWord("MISSION") + " " + LangMgr.Instance().getWord("Completed..!!"), Gold, out _);
-        screens.obj_LF = OutcomePage(canvas, "LevelFail", LangMgr.Instance().getWord("MISSION"), Danger, out var reason);
+        screens.obj_LC = OutcomePage(canvas, "LevelComplete", Gold, out var mission, out _);
+        screens._Mission = mission;
+        screens.obj_LF = OutcomePage(canvas, "LevelFail", Danger, out var failTitle, out var reason);
+        Translated(failTitle, "MISSION");
         screens._LF_Reason = reason;
-        return new MissionHud(screens, scope, counter, bullets);
+        return new MissionHud(canvas.GetComponent<GraphicRaycaster>()!, scope, counter, bullets);
     }
 
     /// <summary>A vertical slider in the left sixth of the screen; its parts are named so that a touch on them is a control touch.</summary>
@@ -111,20 +110,28 @@ internal sealed class MissionHud
         var page = Ui.Stretch(Ui.Box(canvas, "Bullets10Pop", Ui.Center, Vector2.Zero, Vector2.Zero, Color.black.WithAlpha(0.6f)));
         var card = Ui.Box(page, "Card", Ui.Center, Vector2.Zero, new Vector2(520f, 260f), Panel, 24f);
         Ui.Icon(card, "Bullet", IconKind.Bullet, Ui.Center, new Vector2(-120f, 30f), 90f, Color.white);
-        Ui.Label(card, "Amount", "+10 " + LangMgr.Instance().getWord("Bullets"), Ui.Center, new Vector2(60f, 30f), new Vector2(280f, 70f), 44, Gold);
-        Ui.Label(card, "Watch", LangMgr.Instance().getWord("WATCH VIDEO AD"), Ui.Center, new Vector2(0f, -70f), new Vector2(460f, 50f), 28, Color.white);
+        Ui.Label(card, "Amount", "+10", Ui.Center, new Vector2(0f, 30f), new Vector2(120f, 70f), 44, Gold);
+        Translated(Ui.Label(card, "Bullets", "Bullets", Ui.Center, new Vector2(120f, 30f), new Vector2(160f, 70f), 40, Gold), null);
+        Translated(Ui.Label(card, "Watch", "WATCH VIDEO AD", Ui.Center, new Vector2(0f, -70f), new Vector2(460f, 50f), 28, Color.white), null);
         page.gameObject.SetActive(false);
         return page.gameObject;
     }
 
-    static GameObject OutcomePage(Canvas canvas, string name, string title, Color accent, out Text reason)
+    static GameObject OutcomePage(Canvas canvas, string name, Color accent, out Text title, out Text reason)
     {
         var page = Ui.Stretch(Ui.Box(canvas, name, Ui.Center, Vector2.Zero, Vector2.Zero, Color.black.WithAlpha(0.55f)));
         var card = Ui.Box(page, "Card", Ui.Center, Vector2.Zero, new Vector2(640f, 300f), Panel, 24f);
         Ui.Box(card, "Band", new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(640f, 16f), accent, 8f);
-        Ui.Label(card, "Title", title, Ui.Center, new Vector2(0f, 50f), new Vector2(600f, 80f), 52, accent);
+        title = Ui.Label(card, "Title", "", Ui.Center, new Vector2(0f, 50f), new Vector2(600f, 80f), 52, accent);
         reason = Ui.Label(card, "Reason", "", Ui.Center, new Vector2(0f, -50f), new Vector2(600f, 60f), 32, Color.white);
         page.gameObject.SetActive(false);
         return page.gameObject;
+    }
+
+    /// <summary>The label shows the language table's text for <paramref name="key"/> (its own text when null) once it starts.</summary>
+    static void Translated(Text label, string? key)
+    {
+        if (key is not null) label.text = key;
+        label.gameObject.AddComponent<TextTranslate>();
     }
 }

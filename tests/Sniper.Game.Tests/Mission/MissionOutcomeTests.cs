@@ -2,6 +2,7 @@ using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Actors;
 using Sniper.Game.Diagnostics;
+using Sniper.Game.Lang;
 using Sniper.Game.Mission;
 using Sniper.Game.State;
 using Sniper.Game.Tests.Weapon;
@@ -112,6 +113,24 @@ public sealed class MissionOutcomeTests
         }
         harness.Step();
         Assert.True(animator.IsTriggerSet("Stand"));
+    }
+
+    [Fact]
+    public void The_completion_page_names_the_mission_in_the_players_language_and_the_failure_page_the_stored_reason()
+    {
+        using var run = new MissionRun(level: 4);
+        LangMgr.Instance().init();
+        var screens = UIHandler.Instance!;
+        screens.ShowLevelComplete();
+        Assert.True(screens.obj_LC!.activeSelf);
+        Assert.Equal("任务4完成..!!", screens._Mission!.text);
+        Assert.True(screens.LcPageBool);
+        Assert.Equal(eGameState.None, StaticVariables.mGameState);
+
+        StaticVariables.str_DeathReason = "Enemy Escaped..!!";
+        screens.ShowLevelFail();
+        Assert.Equal("Enemy Escaped..!!", screens._LF_Reason!.text);
+        Assert.Equal(["mission_complete", "mission_fail"], GameEvents.Recorded.Select(e => (string)e["event"]!).Where(n => n.StartsWith("mission_", StringComparison.Ordinal) && n != "mission_start"));
     }
 
     [Fact]
