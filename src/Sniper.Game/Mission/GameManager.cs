@@ -1,4 +1,5 @@
 using Sniper.Engine;
+using Sniper.Game.Menu;
 using Sniper.Game.Diagnostics;
 using Sniper.Game.Scenes;
 using Sniper.Game.State;
@@ -52,6 +53,7 @@ public sealed class GameManager : Component
         ShotCount = 0;
         ObjectsOpener.mee?.Uiobj?.SetActive(false);
         UIHandler.runOnce = true;
+        CommonUIHandler.Instance?.FadeOut();
         mi_SelectedGun = StaticVariables.iSelectedGun;
         mg_PlayerGuns[mi_SelectedGun - 1].SetActive(true);
         var rig = mg_PlayerGunsParent[mi_SelectedGun - 1];
