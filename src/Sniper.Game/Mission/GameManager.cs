@@ -1,3 +1,4 @@
+using System.Globalization;
 using Sniper.Engine;
 using Sniper.Game.Menu;
 using Sniper.Game.Diagnostics;
@@ -51,6 +52,8 @@ public sealed class GameManager : Component
     protected override void Start()
     {
         ShotCount = 0;
+        // The counter was laid out before this session reset the allowance (a reward may have raised it to 10).
+        if (BulletTxt is not null) BulletTxt.text = TotalBullets.ToString(CultureInfo.InvariantCulture);
         ObjectsOpener.mee?.Uiobj?.SetActive(false);
         UIHandler.runOnce = true;
         CommonUIHandler.Instance?.FadeOut();

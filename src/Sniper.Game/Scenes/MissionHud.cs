@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Content.UI;
@@ -99,7 +98,7 @@ internal sealed class MissionHud
         Ui.Box(hud, "BulletPanel", corner, new Vector2(-170f, -48f), new Vector2(300f, 60f), Panel, 12f).raycastTarget = false;
         var icons = new Image?[BulletIcons];
         for (var i = 0; i < BulletIcons; i++) icons[i] = Ui.Icon(hud, $"Bullet{i}", IconKind.Bullet, corner, new Vector2(-290f + i * 30f, -48f), 34f, Color.white);
-        var counter = Ui.Label(hud, "BulletTxt", GameManager.TotalBullets.ToString(CultureInfo.InvariantCulture), corner, new Vector2(-60f, -48f), new Vector2(60f, 44f), 32, Gold);
+        var counter = Ui.Label(hud, "BulletTxt", "", corner, new Vector2(-60f, -48f), new Vector2(60f, 44f), 32, Gold);
         return (counter, icons);
     }
 }

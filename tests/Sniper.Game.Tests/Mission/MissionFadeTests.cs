@@ -20,3 +20,19 @@ public sealed class MissionFadeTests : IDisposable
         Assert.Equal(0f, CommonUIHandler.Instance!.alphaVal);
     }
 }
+
+public sealed class MissionCounterTests : IDisposable
+{
+    readonly GameHarness harness = new();
+    public void Dispose() => harness.Dispose();
+
+    [Fact]
+    public void A_new_mission_counts_six_bullets_even_after_a_ten_bullet_reward()
+    {
+        GameManager.TotalBullets = 10;
+        GameScenes.LoadFirst(harness.Options with { StartScene = SceneNames.GamePlay, Level = 2, Gun = 1 });
+        harness.RunUntil(() => GameManager._instance is not null, 15f, "the level session");
+        harness.Step();
+        Assert.Equal("6", GameManager._instance!.BulletTxt!.text);
+    }
+}
