@@ -23,6 +23,8 @@ public sealed class UIHandler : Component
     public bool LcPageBool;
 
     public Text? _LF_Reason;
+    public Image? _PlayerHeathProgressBar;
+    public int headshotCount;
     public Image? img_AimPointer;
     public GameObject? obj_InGameUI;
 
@@ -53,6 +55,14 @@ public sealed class UIHandler : Component
     }
 
     public void SetInGameUIVisibility(bool isVisible) => obj_InGameUI?.SetActive(isVisible);
+
+    /// <summary>The player was hit and lives: the health bar shows what is left.</summary>
+    public void PlayerGetHit(int health)
+    {
+        if (_PlayerHeathProgressBar is not null) _PlayerHeathProgressBar.fillAmount = health / 100f;
+    }
+
+    public void OnHeadShot() => headshotCount++;
 
     public void ShowLevelComplete()
     {

@@ -30,13 +30,21 @@ public static class PeopleTemplates
         return figure.root;
     });
 
-    /// <summary>An officer in uniform cap, walking until told "Stand".</summary>
-    public static Prefab Officer(CharacterLook look) => new(look.name, () =>
+    /// <summary>
+    /// An officer in uniform cap, walking until told "Stand" (<paramref name="isStand"/>). Tagged like a
+    /// civilian, so that a shot reaches the officer and fails the mission.
+    /// </summary>
+    public static Prefab Officer(CharacterLook look, bool isStand = false) => new(look.name, () =>
     {
         var figure = FigureBuilder.Build(look, look.name, OfficerAnimatorController.For(look.build));
         Show(figure, new Wearables { Hat = true });
+        figure.root.AddComponent<PoliceController>().isStand = isStand;
+        figure.root.tag = ProtectedTag;
+        foreach (var collider in figure.root.GetComponentsInChildren<Collider>(includeInactive: true)) collider.gameObject.tag = ProtectedTag;
         return figure.root;
     });
+
+    const string ProtectedTag = "civilians";
 
     static GameObject BuildCharacter(CharacterLook look)
     {
@@ -55,6 +63,10 @@ public static class PeopleTemplates
         handler.obj_suicideBomb = figure.accessories[Accessory.SuicideBomb];
         handler.obj_Phone = figure.accessories[Accessory.Phone];
         root.AddComponent<StrideMatcher>().groundSpeeds = CharacterMotions.For(look.build).groundSpeeds;
+        var character = root.AddComponent<AIHandler>();
+        character._bulletCreatePos = figure.muzzle;
+        character.obj_BloodParticle = CombatTemplates.BloodBurst;
+        character._EnemyBullet = CombatTemplates.EnemyBullet;
         return root;
     }
 

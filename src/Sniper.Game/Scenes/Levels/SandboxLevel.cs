@@ -52,6 +52,7 @@ internal static class SandboxLevel
         var release = root.AddComponent<GenrateEnemies>();
         release.EnableObj = [police];
         release.TimeToOpen = [PoliceRelease];
+        SandboxPeople.Populate(root);
 
         root.SetActive(false);
         return root;
