@@ -137,6 +137,7 @@ public sealed partial class AIHandler : Component
         }
         if (currentPoint < 0 || currentPoint >= n) return;
         var point = _AiMovementProperties[currentPoint];
+        Debug.Log($"{name} route point {currentPoint}");
         var state = point.mAnimState;
         if (point._pointToReach is { } target && state is eANIMATIONSTATE.Run or eANIMATIONSTATE.Walk)
         {
