@@ -1,5 +1,6 @@
 using Sniper.Engine;
 using Sniper.Game.Actors;
+using Sniper.Game.Diagnostics;
 using Sniper.Game.Mission;
 using Sniper.Game.State;
 using Sniper.Game.Tests.Mission;
@@ -27,6 +28,7 @@ public sealed class SandboxActorsTests
         run.Harness.StepSeconds(0.2f);
         Assert.True(UIHandler.Instance.obj_LF.activeSelf);
         Assert.Equal("You Killed Police..!!", StaticVariables.str_DeathReason);
+        Assert.Contains(GameEvents.Recorded, e => (string)e["event"]! == "hit" && (string)e["role"]! == "police");
     }
 
     [Fact]
