@@ -39,12 +39,22 @@ public static class PeopleTemplates
         var figure = FigureBuilder.Build(look, look.name, OfficerAnimatorController.For(look.build));
         Show(figure, new Wearables { Hat = true });
         figure.root.AddComponent<PoliceController>().isStand = isStand;
-        figure.root.tag = ProtectedTag;
-        foreach (var collider in figure.root.GetComponentsInChildren<Collider>(includeInactive: true)) collider.gameObject.tag = ProtectedTag;
+        TagAll(figure.root, ProtectedTag);
         return figure.root;
     });
 
     const string ProtectedTag = "civilians";
+
+    /// <summary>A passer-by of a crowd: walks <paramref name="stretch"/> metres straight ahead and leaves; not to be shot.</summary>
+    public static Prefab CrowdMember(CharacterLook look, float stretch) => new(look.name, () =>
+    {
+        var figure = FigureBuilder.Build(look, look.name, CrowdAnimatorController.For(look.build));
+        var stroll = figure.root.AddComponent<CrowdStroll>();
+        stroll.speed = CrowdAnimatorController.WalkSpeed(look.build);
+        stroll.stretch = stretch;
+        TagAll(figure.root, ProtectedTag);
+        return figure.root;
+    });
 
     static GameObject BuildCharacter(CharacterLook look)
     {
@@ -68,6 +78,12 @@ public static class PeopleTemplates
         character.obj_BloodParticle = CombatTemplates.BloodBurst;
         character._EnemyBullet = CombatTemplates.EnemyBullet;
         return root;
+    }
+
+    static void TagAll(GameObject root, string tag)
+    {
+        root.tag = tag;
+        foreach (var collider in root.GetComponentsInChildren<Collider>(includeInactive: true)) collider.gameObject.tag = tag;
     }
 
     static void Show(BuiltFigure figure, Wearables shown)

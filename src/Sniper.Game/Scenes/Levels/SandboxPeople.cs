@@ -12,7 +12,8 @@ namespace Sniper.Game.Scenes.Levels;
 /// <summary>
 /// The sandbox's people, in the park below the tower and on the pavement north of it: the armed target
 /// in the green cap walking a loop round the fountain, strollers, a man on the phone, a woman seated on a
-/// bench, two officers (one on guard, one on the beat) and a police van that parks by the park.
+/// bench, a crowd of passers-by, two officers (one on guard, one on the beat) and a police van that parks
+/// by the park.
 /// </summary>
 internal static class SandboxPeople
 {
@@ -33,6 +34,21 @@ internal static class SandboxPeople
         Spawner(people, "PhoneCaller", PeopleTemplates.Civilians, isTarget: false, new Wearables { Phone = true }, [Wait(10000f)], at: Park + new Vector3(-9f, 0f, 2.2f));
         Spawner(people, "BenchSitter", PeopleTemplates.Civilians, isTarget: false, new Wearables { Sit = true }, [Wait(10000f)], at: Park + new Vector3(12f, 0f, -12f));
         Officers(people);
+        Crowd(people);
+    }
+
+    /// <summary>Eight passers-by walking north up the park's east pavement, one let out every 10 s.</summary>
+    static void Crowd(GameObject people)
+    {
+        var crowd = people.CreateChild("Crowd", new Vector3(51.5f, MapLayout.PavementTop, -52f));
+        for (var i = 0; i < 8; i++)
+        {
+            var look = PeopleLooks.Civilians[(i * 5 + 3) % PeopleLooks.Civilians.Count];
+            var member = EngineObject.Instantiate(PeopleTemplates.CrowdMember(look, stretch: 40f), crowd.transform);
+            member.transform.localPosition = Vector3.Zero;
+            member.SetActive(false);
+        }
+        crowd.AddComponent<generatepeople>();
     }
 
     static void Officers(GameObject people)
