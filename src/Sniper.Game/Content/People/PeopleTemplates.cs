@@ -77,6 +77,10 @@ public static class PeopleTemplates
         character._bulletCreatePos = figure.muzzle;
         character.obj_BloodParticle = CombatTemplates.BloodBurst;
         character._EnemyBullet = CombatTemplates.EnemyBullet;
+        var projector = root.CreateChild("HitBloodProjector");
+        projector.AddComponent<BloodSplatProjector>();
+        projector.SetActive(false);
+        character.obj_HitBloodProjector = projector;
         return root;
     }
 
