@@ -6,50 +6,165 @@ using Sniper.Game.Weapon;
 namespace Sniper.Game.Actors;
 
 /// <summary>
-/// A character of a mission as a shot sees it: its health, what a bullet does to it, and its movement,
-/// which the bullet camera freezes. A target is tagged "target"; anyone else is a civilian.
+/// A spawned character of a mission: walks or runs its route with waits, reacts to the player's shots
+/// (damage, death, alerting the others, fleeing, shooting back) and raises the outcomes that end a mission.
+/// The route part is here; hits, death and the attack are in the other parts of this class.
 /// </summary>
-public sealed class AIHandler : Component
+public sealed partial class AIHandler : Component
 {
-    const float HeadShotFactor = 1.5f;
-    const float CompleteDelay = 2f;
-    const float CivilianFailDelay = 1f;
+    const float FirstStepDelay = 0.1f;
 
+    bool isTarget;
+    bool isLoopMovement;
+    public bool isAttack;
+    bool isAlertLevelFail;
+    public int M_damagecanDo = 10;
     public int M_CharHealth = 100;
-
-    /// <summary>Health left; the spawner gives a target <see cref="M_CharHealth"/>, a civilian none.</summary>
-    public int _AIHealth;
     Collider[] _colliders = [];
-    NavMeshAgent? _agent;
-    Animator? animator;
-    bool isDead;
 
-    bool isTarget => CompareTag(raycastfire.TargetTag);
+    /// <summary>Health left; a target starts with <see cref="M_CharHealth"/>, a civilian with none.</summary>
+    public int _AIHealth;
+    public Prefab? obj_BloodParticle;
+    NavMeshAgent? _agent;
+    public Transform? onAttackEscapePoint;
+    AIAnimationHandler? scr_CharacterAnim;
+    int currentPoint;
+    AIPointProperties[] _AiMovementProperties = [];
+    AICreator? scr_aiCreator;
+    bool isMoving;
+    bool isMovePointForward = true;
+    public GameObject? MyDestination;
+    bool isDead;
+    public GameObject? obj_HitBloodProjector;
+    public Transform? _bulletCreatePos;
+    public Prefab? _EnemyBullet;
+    GameObject? _Player;
+    bool isAttacking;
+    bool isShoot;
+    Animator? animator;
 
     public bool dead => isDead;
+    public bool attacking => isAttacking;
+    public bool moving => isMoving;
+
+    /// <summary>The route point the next step handles.</summary>
+    public int nextPoint => currentPoint;
 
     protected override void Awake()
     {
+        // A character placed by hand, without a spawner, is what its tag says.
+        isTarget = CompareTag(raycastfire.TargetTag);
         _colliders = GetComponentsInChildren<Collider>(includeInactive: true);
         _agent = GetComponent<NavMeshAgent>();
+        scr_CharacterAnim = GetComponent<AIAnimationHandler>();
         animator = GetComponentInChildren<Animator>(includeInactive: true);
     }
 
-    /// <summary>A bullet reached the character: a civilian dies at once, a target loses the gun's damage.</summary>
-    public void OnBulletHit(RaycastHit hit, bool isHeadShot)
+    public void SetDataInStart(AICreator creator)
     {
-        if (isDead) return;
-        if (!isTarget)
+        scr_aiCreator = creator;
+        isTarget = creator.isTarget;
+        isLoopMovement = creator.isLoopable;
+        isAttack = creator.isAttackOnAlert;
+        isAlertLevelFail = creator.isAlertLevelFail;
+        M_damagecanDo = creator.DamageTodo;
+        M_CharHealth = creator.CharHealth;
+        _AiMovementProperties = creator._AiMovementProperties;
+        _agent = GetComponent<NavMeshAgent>();
+        scr_CharacterAnim = GetComponent<AIAnimationHandler>();
+        string tag;
+        if (isTarget)
         {
-            Debug.Log($"Civilian {name} hit at {hit.collider.name}");
-            OnEnemyDeath();
+            _AIHealth = M_CharHealth;
+            Debug.Log("HEALTH VAL " + _AIHealth);
+            tag = raycastfire.TargetTag;
+        }
+        else
+        {
+            _AIHealth = 0;
+            tag = raycastfire.CiviliansTag;
+        }
+        _colliders = GetComponentsInChildren<Collider>(includeInactive: true);
+        SetTagForAllObjects(tag);
+        onAttackEscapePoint = creator._AlertEscapePoint;
+        ActorEvents.Spawned(isTarget, name, creator.name);
+    }
+
+    protected override void Start()
+    {
+        if (scr_aiCreator is null) return;
+        if (scr_CharacterAnim is not null)
+        {
+            scr_CharacterAnim._wearablesRef = scr_aiCreator._Wearbles;
+            scr_CharacterAnim._MymAnimval = scr_aiCreator._mAnimval;
+            scr_CharacterAnim.SetAccessories();
+        }
+        Invoke(MoveToNextPoint, FirstStepDelay);
+    }
+
+    public void SetTagForAllObjects(string tag)
+    {
+        gameObject.tag = tag;
+        foreach (var collider in _colliders) collider.gameObject.tag = tag;
+    }
+
+    protected override void Update()
+    {
+        if (isDead || !isMoving || _agent is not { isActiveAndEnabled: true } agent || agent.pathPending) return;
+        if (agent.remainingDistance > agent.stoppingDistance) return;
+        if (agent.hasPath || agent.velocity == System.Numerics.Vector3.Zero) MoveToNextPoint();
+    }
+
+    /// <summary>Handles the next route point: travel to it, or wait, then move the cursor along the route.</summary>
+    public void MoveToNextPoint()
+    {
+        if (StaticVariables.mGameState != eGameState.GamePlay) return;
+        isMoving = false;
+        var n = _AiMovementProperties.Length;
+        if (isLoopMovement && currentPoint >= n)
+        {
+            currentPoint = n - 1;
+            isMovePointForward = false;
+        }
+        if (isTarget && !isLoopMovement && currentPoint >= n)
+        {
+            Debug.Log("escaped " + name);
+            ActorEvents.Escaped("character", name);
+            StaticVariables.str_DeathReason = "Enemy Escaped..!!";
+            ActorEvents.OutcomeRequested(false, StaticVariables.str_DeathReason, 0f);
+            CallLevelFail();
             return;
         }
-        Debug.Log($"Target {name} hit at {hit.collider.name}");
-        var damage = StaticVariables._bullethitValues[StaticVariables.iSelectedGun - 1];
-        _AIHealth -= (int)((isHeadShot ? HeadShotFactor : 1f) * damage);
-        Debug.Log("NORMAL SHOT::" + _AIHealth);
-        if (_AIHealth <= 0) OnEnemyDeath();
+        if (currentPoint < 0 || currentPoint >= n) return;
+        var point = _AiMovementProperties[currentPoint];
+        Debug.Log($"{name} route point {currentPoint}");
+        var state = point.mAnimState;
+        if (point._pointToReach is { } target && state is eANIMATIONSTATE.Run or eANIMATIONSTATE.Walk)
+        {
+            if (_agent is not null)
+                _agent.speed = state == eANIMATIONSTATE.Run ? 7f + GameRandom.Range(-0.2f, 0.3f) : 2.5f + GameRandom.Range(0.1f, 0.3f);
+            isMoving = true;
+            MyDestination = target.gameObject;
+            if (_agent is { isActiveAndEnabled: true } agent) agent.destination = target.position;
+        }
+        else
+        {
+            if (_agent is not null) _agent.speed = 0f;
+            isMoving = false;
+            Invoke(MoveToNextPoint, point._fIdleTime);
+        }
+        if (point.isSuitcaseToggle && scr_CharacterAnim is not null)
+        {
+            scr_CharacterAnim._wearablesRef.Suitcase = !scr_CharacterAnim._wearablesRef.Suitcase;
+            scr_CharacterAnim.SetAccessories();
+        }
+        scr_CharacterAnim?.ChangeState(state);
+        if (isMovePointForward) currentPoint++;
+        else if (--currentPoint < 0)
+        {
+            currentPoint = 0;
+            isMovePointForward = true;
+        }
     }
 
     /// <summary>Switches the character's animation and navigation on or off.</summary>
@@ -58,27 +173,6 @@ public sealed class AIHandler : Component
         Debug.Log("agent stop");
         if (animator is not null) animator.enabled = isMove;
         if (_agent is not null) _agent.enabled = isMove;
-    }
-
-    public void OnEnemyDeath()
-    {
-        Debug.Log("agent stop");
-        foreach (var collider in _colliders) collider.enabled = false;
-        isDead = true;
-        if (!isTarget)
-        {
-            StaticVariables.str_DeathReason = "You Killed Civilians..!!";
-            Invoke(CallLevelFail, CivilianFailDelay);
-            return;
-        }
-        if (_agent is { enabled: true }) _agent.isStopped = true;
-        // The bullet camera froze every animator; the fall must play.
-        if (animator is not null) animator.enabled = true;
-        if (GameManager._instance is not { } session) return;
-        session.mi_totalTargetToHit--;
-        if (session.mi_totalTargetToHit > 0) return;
-        if (UIHandler.Instance is { } screens) screens.LcPageBool = true;
-        Invoke(CallLevelComplete, CompleteDelay);
     }
 
     public void CallLevelComplete() => UIHandler.Instance?.ShowLevelComplete();

@@ -22,8 +22,11 @@ public sealed class PoliceController : Component
     public void OnShootByPlayer()
     {
         Debug.Log("LF");
+        ActorEvents.Hit("police", false, 0, 0);
         OnDeath();
+        ActorEvents.Killed("police", name);
         StaticVariables.str_DeathReason = "You Killed Police..!!";
+        ActorEvents.OutcomeRequested(false, StaticVariables.str_DeathReason, FailDelay);
         Invoke(CallLevelFail, FailDelay);
     }
 

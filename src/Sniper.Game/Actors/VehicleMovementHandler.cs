@@ -25,6 +25,8 @@ public sealed class VehicleMovementHandler : Component
     public void VehicleReachedendPoint()
     {
         StaticVariables.str_DeathReason = "Enemy Escaped..!!";
+        ActorEvents.Escaped("vehicle", name);
+        ActorEvents.OutcomeRequested(false, StaticVariables.str_DeathReason, 0f);
         UIHandler.Instance?.ShowLevelFail();
     }
 }

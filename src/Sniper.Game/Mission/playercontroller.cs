@@ -1,14 +1,95 @@
 #pragma warning disable CS8981 // the game matches on this lower-case class name
+using System.Numerics;
 using Sniper.Engine;
+using Sniper.Game.Actors;
+using Sniper.Game.Diagnostics;
+using Sniper.Game.State;
 
 namespace Sniper.Game.Mission;
 
-/// <summary>The player's body as the rifle sees it: whether it is running and whether it may run.</summary>
+/// <summary>
+/// The player's body: the hit points enemy bullets take away, the player's camera switched on a moment
+/// after the mission loads, and a body kept on the ground by gravity. The rifle reads whether it runs.
+/// </summary>
 public sealed class playercontroller : Component
 {
+    const float FirstLevelCameraDelay = 5.5f;
+    const float CameraDelay = 1.8f;
+    const string Grounded = "grounded";
+
+    public static playercontroller? mee;
+
+    public Transform? mycamera;
+    public Transform? reference;
+    public float hitpoints = 100f;
+    public float gravity = 20f;
+    public Vector3 forward = Vector3.UnitZ;
+    public Vector3 right;
+    public Vector3 moveDirection;
+    public Transform? weaponRoot;
+
     /// <summary>A running player cannot fire.</summary>
     public bool running;
 
     /// <summary>Cleared by the rifle while it aims.</summary>
     public bool canrun = true;
+
+    /// <summary>When false the body's collider is off and it no longer moves.</summary>
+    public bool isenabled = true;
+
+    CharacterController? body;
+
+    protected override void Awake()
+    {
+        mee = this;
+        reference = new GameObject("PlayerReference").transform;
+        body = GetComponent<CharacterController>();
+        mycamera?.gameObject.SetActive(false);
+        Invoke(EnableCam, StaticVariables.iCurrentLevel == 1 ? FirstLevelCameraDelay : CameraDelay);
+    }
+
+    protected override void OnDisable()
+    {
+        if (mee == this) mee = null;
+    }
+
+    public void EnableCam() => mycamera?.gameObject.SetActive(true);
+
+    protected override void FixedUpdate()
+    {
+        if (reference is not null)
+        {
+            reference.eulerAngles = new Vector3(0f, mycamera?.eulerAngles.Y ?? 0f, 0f);
+            forward = reference.forward;
+        }
+        right = new Vector3(forward.Z, 0f, -forward.X);
+        // The player never walks: the body only falls.
+        var walking = right * 0f + forward * 0f;
+        if (!isenabled)
+        {
+            if (body is not null) body.enabled = false;
+            return;
+        }
+        var grounded = body?.isGrounded ?? false;
+        weaponRoot?.GetComponent<Animator>()?.SetBool(Grounded, grounded);
+        if (!grounded) moveDirection.Y -= gravity * Time.fixedDeltaTime;
+        moveDirection.X = walking.X;
+        moveDirection.Z = walking.Z;
+        if (body is { enabled: true }) body.Move(moveDirection * Time.fixedDeltaTime);
+    }
+
+    public void Damage(float damage)
+    {
+        hitpoints -= damage;
+        Debug.Log("Player hit points " + hitpoints);
+        GameEvents.Emit("player_hit", ("damage", damage), ("hitpoints", hitpoints));
+        if (hitpoints <= 0f)
+        {
+            StaticVariables.str_DeathReason = "You are Dead..!!";
+            ActorEvents.OutcomeRequested(false, StaticVariables.str_DeathReason, 0f);
+            UIHandler.Instance?.ShowLevelFail();
+            return;
+        }
+        UIHandler.Instance?.PlayerGetHit((int)hitpoints);
+    }
 }

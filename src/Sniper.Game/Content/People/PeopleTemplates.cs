@@ -30,11 +30,29 @@ public static class PeopleTemplates
         return figure.root;
     });
 
-    /// <summary>An officer in uniform cap, walking until told "Stand".</summary>
-    public static Prefab Officer(CharacterLook look) => new(look.name, () =>
+    /// <summary>
+    /// An officer in uniform cap, walking until told "Stand" (<paramref name="isStand"/>). Tagged like a
+    /// civilian, so that a shot reaches the officer and fails the mission.
+    /// </summary>
+    public static Prefab Officer(CharacterLook look, bool isStand = false) => new(look.name, () =>
     {
         var figure = FigureBuilder.Build(look, look.name, OfficerAnimatorController.For(look.build));
         Show(figure, new Wearables { Hat = true });
+        figure.root.AddComponent<PoliceController>().isStand = isStand;
+        TagAll(figure.root, ProtectedTag);
+        return figure.root;
+    });
+
+    const string ProtectedTag = "civilians";
+
+    /// <summary>A passer-by of a crowd: walks <paramref name="stretch"/> metres straight ahead and leaves; not to be shot.</summary>
+    public static Prefab CrowdMember(CharacterLook look, float stretch) => new(look.name, () =>
+    {
+        var figure = FigureBuilder.Build(look, look.name, CrowdAnimatorController.For(look.build));
+        var stroll = figure.root.AddComponent<CrowdStroll>();
+        stroll.speed = CrowdAnimatorController.WalkSpeed(look.build);
+        stroll.stretch = stretch;
+        TagAll(figure.root, ProtectedTag);
         return figure.root;
     });
 
@@ -55,7 +73,21 @@ public static class PeopleTemplates
         handler.obj_suicideBomb = figure.accessories[Accessory.SuicideBomb];
         handler.obj_Phone = figure.accessories[Accessory.Phone];
         root.AddComponent<StrideMatcher>().groundSpeeds = CharacterMotions.For(look.build).groundSpeeds;
+        var character = root.AddComponent<AIHandler>();
+        character._bulletCreatePos = figure.muzzle;
+        character.obj_BloodParticle = CombatTemplates.BloodBurst;
+        character._EnemyBullet = CombatTemplates.EnemyBullet;
+        var projector = root.CreateChild("HitBloodProjector");
+        projector.AddComponent<BloodSplatProjector>();
+        projector.SetActive(false);
+        character.obj_HitBloodProjector = projector;
         return root;
+    }
+
+    static void TagAll(GameObject root, string tag)
+    {
+        root.tag = tag;
+        foreach (var collider in root.GetComponentsInChildren<Collider>(includeInactive: true)) collider.gameObject.tag = tag;
     }
 
     static void Show(BuiltFigure figure, Wearables shown)

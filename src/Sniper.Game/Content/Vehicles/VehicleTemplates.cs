@@ -1,4 +1,5 @@
 using Sniper.Engine;
+using Sniper.Game.Actors;
 using Sniper.Game.Platform;
 
 namespace Sniper.Game.Content.Vehicles;
@@ -19,7 +20,13 @@ public static class VehicleTemplates
     public static Prefab Vehicle(VehicleLook look, bool isTarget) => new(look.name, () =>
     {
         var vehicle = VehicleBuilder.Build(look, isTarget);
-        vehicle.root.AddComponent<WaypointMover>();
+        var mover = vehicle.root.AddComponent<WaypointMover>();
+        var handler = vehicle.root.AddComponent<VehicleMovementHandler>();
+        handler._Wheels = vehicle.wheels;
+        handler.obj_FireEffct = vehicle.fireEffect;
+        handler.isTarget = isTarget;
+        // A target that reaches the end of its road has got away.
+        if (isTarget) mover.ReachedEnd += handler.VehicleReachedendPoint;
         return vehicle.root;
     });
 }

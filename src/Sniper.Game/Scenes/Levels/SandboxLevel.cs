@@ -53,6 +53,8 @@ internal static class SandboxLevel
         var release = root.AddComponent<GenrateEnemies>();
         release.EnableObj = [police];
         release.TimeToOpen = [PoliceRelease];
+        SandboxPeople.Populate(root);
+        PlayerBody(root);
 
         root.SetActive(false);
         return root;
@@ -79,6 +81,23 @@ internal static class SandboxLevel
         camera.layerCullDistances = SceneryLayers.CullDistances();
         return preview;
     }
+
+    /// <summary>
+    /// The body the characters' bullets hit, standing at the firing point round the eye (which the rig's
+    /// pitch carries half a metre forward); rays pass through it.
+    /// </summary>
+    static void PlayerBody(GameObject root)
+    {
+        var body = root.CreateChild("Player", FiringPoint);
+        body.layer = IgnoreRaycast;
+        var capsule = body.AddComponent<CharacterController>();
+        capsule.center = new Vector3(0f, 1.1f, 0.4f);
+        capsule.radius = 0.6f;
+        capsule.height = 2.2f;
+        body.AddComponent<playercontroller>();
+    }
+
+    const int IgnoreRaycast = 2;
 
     /// <summary>Sandbags either side of the firing point on the roof.</summary>
     static void Nest(GameObject root)

@@ -1,0 +1,152 @@
+using System.Numerics;
+using Sniper.Engine;
+using Sniper.Game.Mission;
+using Sniper.Game.Sound;
+using Sniper.Game.State;
+
+namespace Sniper.Game.Actors;
+
+/// <summary>What the player's shots do to a character: damage, injury, alerting the others, death and the outcomes.</summary>
+public sealed partial class AIHandler
+{
+    const float HeadShotFactor = 1.5f;
+    const float CompleteDelay = 2f;
+    const float CivilianFailDelay = 1f;
+    const float AlertFailDelay = 0.25f;
+    const float SplatReach = 1.5f;
+
+    /// <summary>A bullet reached the character: a civilian dies at once, a target loses the gun's damage.</summary>
+    public void OnBulletHit(RaycastHit hit, bool isHeadShot)
+    {
+        if (isDead) return;
+        var damage = (int)((isHeadShot ? HeadShotFactor : 1f) * StaticVariables._bullethitValues[StaticVariables.iSelectedGun - 1]);
+        if (!isTarget)
+        {
+            Debug.Log($"Civilian {name} hit at {hit.collider.name}");
+            ActorEvents.Hit("civilian", isHeadShot, damage, 0);
+            OnEnemyDeath();
+            ShowHitBloodEffect(hit);
+            return;
+        }
+        Debug.Log($"Target {name} hit at {hit.collider.name}");
+        _AIHealth -= damage;
+        Debug.Log("NORMAL SHOT::" + _AIHealth);
+        ActorEvents.Hit("target", isHeadShot, damage, _AIHealth);
+        if (isAttack)
+            foreach (var other in FindObjectsOfType<AIHandler>()) other.AlertOthers();
+        if (_AIHealth <= 0)
+        {
+            if (isHeadShot) UIHandler.Instance?.OnHeadShot();
+            OnEnemyDeath();
+        }
+        else
+        {
+            scr_CharacterAnim?.SetInjury();
+            if (isAttack)
+            {
+                Debug.Log("Attack Now");
+                StartAttackingPlayer();
+            }
+            if (isAlertLevelFail)
+            {
+                CancelInvoke(nameof(MoveToNextPoint));
+                FailAfter("Enemy got Alerted..!!", AlertFailDelay);
+                return;
+            }
+            if (onAttackEscapePoint is not null) ForceMoveDestination();
+        }
+        if (LevelData.Instance is { isOnlyHeadSot: true } && !isHeadShot) FailAfter("Shoot Enemy With Only Headshots..!!", AlertFailDelay);
+        ShowHitBloodEffect(hit);
+    }
+
+    /// <summary>The others' answer to a shot target: the armed shoot back, those with somewhere to go run there.</summary>
+    public void AlertOthers()
+    {
+        if (_AIHealth <= 0) return;
+        ActorEvents.Alerted(name, isAttack, onAttackEscapePoint is not null);
+        if (isAttack)
+        {
+            Debug.Log("Attack Now");
+            StartAttackingPlayer();
+        }
+        if (onAttackEscapePoint is not null) ForceMoveDestination();
+    }
+
+    /// <summary>Runs for the escape point; the route carries on from where it was once there.</summary>
+    public void ForceMoveDestination()
+    {
+        Debug.Log($"{name} escapes to its escape point");
+        if (onAttackEscapePoint is null) return;
+        if (scr_CharacterAnim is not null)
+        {
+            scr_CharacterAnim.mAnimState = eANIMATIONSTATE.Run;
+            scr_CharacterAnim.OnRun();
+        }
+        if (_agent is not { isActiveAndEnabled: true } agent) return;
+        agent.speed = 5f + GameRandom.Range(-0.2f, 0.3f);
+        agent.destination = onAttackEscapePoint.position;
+    }
+
+    public void OnEnemyDeath()
+    {
+        Debug.Log("agent stop");
+        RemoveAllColliders();
+        if (scr_CharacterAnim is not null)
+        {
+            scr_CharacterAnim.mAnimState = eANIMATIONSTATE.Dead;
+            scr_CharacterAnim.OnDeath();
+        }
+        isAttack = false;
+        isDead = true;
+        ActorEvents.Killed(ActorEvents.Role(isTarget), name);
+        if (!isTarget)
+        {
+            FailAfter("You Killed Civilians..!!", CivilianFailDelay);
+            return;
+        }
+        CancelInvoke(nameof(MoveToNextPoint));
+        if (_agent is { isActiveAndEnabled: true }) _agent.isStopped = true;
+        // The bullet camera froze every animator; the fall must play.
+        if (animator is not null) animator.enabled = true;
+        if (GameManager._instance is not { } session) return;
+        session.mi_totalTargetToHit--;
+        if (session.mi_totalTargetToHit > 0) return;
+        if (UIHandler.Instance is { } screens) screens.LcPageBool = true;
+        ActorEvents.OutcomeRequested(true, "", CompleteDelay);
+        Invoke(CallLevelComplete, CompleteDelay);
+    }
+
+    public void RemoveAllColliders()
+    {
+        foreach (var collider in _colliders) collider.enabled = false;
+    }
+
+    /// <summary>Shows nothing the character carries any more but what its spawner gave it.</summary>
+    public void ResetAccessoryProperties()
+    {
+        if (scr_CharacterAnim is null || scr_aiCreator is null) return;
+        scr_CharacterAnim._wearablesRef = scr_aiCreator._Wearbles;
+        scr_CharacterAnim.SetAccessories();
+    }
+
+    /// <summary>A burst of blood where the bullet went in, and a splat on what stands behind.</summary>
+    public void ShowHitBloodEffect(RaycastHit hit)
+    {
+        var struck = hit.collider.transform;
+        var burst = obj_BloodParticle is null ? null : Instantiate(obj_BloodParticle, hit.point, Quaternion.Identity, struck);
+        SoundsHandler.Instance?.OnPlayEffect((int)eEffectSoundSource.hit);
+        if (obj_HitBloodProjector is not { } projector) return;
+        projector.SetActive(true);
+        var from = burst?.transform.position ?? hit.point;
+        projector.transform.SetParent(struck, worldPositionStays: true);
+        projector.transform.position = from + transform.forward * SplatReach;
+        projector.transform.LookAt(hit.point);
+    }
+
+    void FailAfter(string reason, float delay)
+    {
+        StaticVariables.str_DeathReason = reason;
+        ActorEvents.OutcomeRequested(false, reason, delay);
+        Invoke(CallLevelFail, delay);
+    }
+}

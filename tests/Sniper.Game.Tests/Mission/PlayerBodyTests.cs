@@ -1,0 +1,116 @@
+using System.Numerics;
+using Sniper.Engine;
+using Sniper.Game.Actors;
+using Sniper.Game.Content.People;
+using Sniper.Game.Diagnostics;
+using Sniper.Game.Mission;
+using Sniper.Game.State;
+using Sniper.Game.Tests.Actors;
+using Sniper.TestKit;
+
+namespace Sniper.Game.Tests.Mission;
+
+/// <summary>The player's body: hit points, the bullets that take them, the camera's delay and the ground.</summary>
+public sealed class PlayerBodyTests
+{
+    static (GameHarness harness, playercontroller player, Image bar) Body(int level = 1)
+    {
+        var harness = new GameHarness();
+        StaticVariables.iCurrentLevel = level;
+        StaticVariables.mGameState = eGameState.GamePlay;
+        Image bar;
+        playercontroller player;
+        using (World.Current.ActivationScope())
+        {
+            var screens = new GameObject("UIHandler").AddComponent<UIHandler>();
+            screens.obj_LF = new GameObject("LF");
+            screens.obj_LF.SetActive(false);
+            bar = new GameObject("HealthBar").AddComponent<Image>();
+            screens._PlayerHeathProgressBar = bar;
+            var camera = new GameObject("PlayerCamera");
+            var body = new GameObject("Player");
+            body.AddComponent<CharacterController>().height = 2f;
+            player = body.AddComponent<playercontroller>();
+            player.mycamera = camera.transform;
+        }
+        harness.Step();
+        // These cases are about the body, not the mission's opening: no help card or briefing holds time.
+        UIHandler.Instance!.CancelInvoke();
+        Time.timeScale = 1f;
+        return (harness, player, bar);
+    }
+
+    [Theory]
+    [InlineData(new[] { 15f }, 0.85f, false)]
+    [InlineData(new[] { 20f, 20f, 20f, 20f }, 0.2f, false)]
+    [InlineData(new[] { 20f, 20f, 20f, 20f, 20f }, 0.2f, true)]
+    public void Each_hit_shows_the_health_left_until_the_one_that_kills(float[] hits, float bar, bool dead)
+    {
+        var (harness, player, healthBar) = Body();
+        using var _ = harness;
+        foreach (var damage in hits) player.Damage(damage);
+        Assert.Equal(bar, healthBar.fillAmount, 3);
+        Assert.Equal(dead, UIHandler.Instance!.obj_LF!.activeSelf);
+        Assert.Equal(dead ? "You are Dead..!!" : "", StaticVariables.str_DeathReason);
+        Assert.Equal(hits.Length, GameEvents.Recorded.Count(e => (string)e["event"]! == "player_hit"));
+    }
+
+    [Theory]
+    [InlineData(1, 5.5f)]
+    [InlineData(2, 1.8f)]
+    public void The_players_camera_comes_on_a_moment_after_the_mission_loads(int level, float delay)
+    {
+        var (harness, player, _) = Body(level);
+        using var __ = harness;
+        Assert.False(player.mycamera!.gameObject.activeSelf);
+        harness.StepSeconds(delay - 0.1f);
+        Assert.False(player.mycamera.gameObject.activeSelf);
+        harness.StepSeconds(0.2f);
+        Assert.True(player.mycamera.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData("EnemyBullet", "Player", true, 10)]
+    [InlineData("EnemyBullet_done", "Player", true, 0)]
+    [InlineData("EnemyBullet", "PlayerShield", false, 0)]
+    public void A_bullet_hurts_the_player_once_and_only_the_body_that_is_the_player(string bulletName, string colliderName, bool isPlayer, int damage)
+    {
+        var (harness, player, _) = Body();
+        using var __ = harness;
+        Collider target = player.GetComponent<CharacterController>()!;
+        if (!isPlayer)
+            using (World.Current.ActivationScope())
+            {
+                var shield = new GameObject(colliderName);
+                shield.transform.position = new Vector3(0f, 0f, 5f);
+                target = shield.AddComponent<BoxCollider>();
+            }
+        GameObject bullet;
+        using (World.Current.ActivationScope())
+        {
+            bullet = EngineObject.Instantiate(CombatTemplates.EnemyBullet, target.transform.position + new Vector3(0f, 0f, -3f), Quaternion.Identity);
+            bullet.name = bulletName;
+            bullet.GetComponent<EnemyBulletController>()!.DamageVal = 10;
+        }
+        bullet.GetComponent<Rigidbody>()!.AddForce(new Vector3(0f, 0f, 100f), ForceMode.Impulse);
+        harness.StepSeconds(0.5f);
+        Assert.Equal(100f - damage, player.hitpoints);
+        Assert.Equal(damage == 0, bullet.alive);
+    }
+
+    [Fact]
+    public void A_wounded_attacker_turns_to_the_player_and_fires_until_the_players_health_drops()
+    {
+        using var run = new MissionRun(gun: 1);
+        run.Session.mi_totalTargetToHit = 2;
+        var attacker = Spawners.Spawn(run.Harness, new Vector3(30f, 0.2f, -35f), isTarget: true,
+            configure: c => { c.isAttackOnAlert = true; c._Wearbles = new Wearables { Gun = true }; c.DamageTodo = 10; });
+        attacker.OnBulletHit(Spawners.HitOn(attacker, "chest"), false);
+        Assert.True(attacker.attacking);
+        var toPlayer = Vector3.Normalize((run.Aim.transform.position - attacker.transform.position) with { Y = 0f });
+        Assert.True(Vector3.Dot(toPlayer, attacker.transform.forward) > 0.99f);
+        Assert.Equal(0f, attacker.transform.forward.Y, 3);
+        run.Harness.RunUntil(() => playercontroller.mee!.hitpoints < 100f, 20f, "a hit on the player");
+        Assert.Equal(90f, playercontroller.mee!.hitpoints);
+    }
+}
