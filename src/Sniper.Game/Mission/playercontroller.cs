@@ -3,6 +3,7 @@ using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Actors;
 using Sniper.Game.Diagnostics;
+using Sniper.Game.Mission.Screens;
 using Sniper.Game.State;
 
 namespace Sniper.Game.Mission;
@@ -11,7 +12,7 @@ namespace Sniper.Game.Mission;
 /// The player's body: the hit points enemy bullets take away, the player's camera switched on a moment
 /// after the mission loads, and a body kept on the ground by gravity. The rifle reads whether it runs.
 /// </summary>
-public sealed class playercontroller : Component
+public sealed class playercontroller : Component, IPlayerHitPoints
 {
     const float FirstLevelCameraDelay = 5.5f;
     const float CameraDelay = 1.8f;
@@ -21,7 +22,7 @@ public sealed class playercontroller : Component
 
     public Transform? mycamera;
     public Transform? reference;
-    public float hitpoints = 100f;
+    public float hitpoints { get; set; } = 100f;
     public float gravity = 20f;
     public Vector3 forward = Vector3.UnitZ;
     public Vector3 right;

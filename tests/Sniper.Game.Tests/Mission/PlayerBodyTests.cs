@@ -50,7 +50,8 @@ public sealed class PlayerBodyTests
         using var _ = harness;
         foreach (var damage in hits) player.Damage(damage);
         Assert.Equal(bar, healthBar.fillAmount, 3);
-        Assert.Equal(dead, UIHandler.Instance!.obj_LF!.activeSelf);
+        // A dead player is first offered to continue; the failure screen follows only if that is declined.
+        Assert.Equal(dead, UIHandler.Instance!.prelvlavtive);
         Assert.Equal(dead ? "You are Dead..!!" : "", StaticVariables.str_DeathReason);
         Assert.Equal(hits.Length, GameEvents.Recorded.Count(e => (string)e["event"]! == "player_hit"));
     }

@@ -4,6 +4,7 @@ using Sniper.Game.Ads;
 using Sniper.Game.Diagnostics;
 using Sniper.Game.Menu;
 using Sniper.Game.Mission;
+using Sniper.Game.Mission.Screens;
 using Sniper.Game.Platform;
 using Sniper.Game.Scenes;
 using Sniper.Game.Services;
@@ -40,14 +41,15 @@ internal sealed class ScreensRun : IDisposable
         SceneManager.LoadScene(SceneNames.GamePlay);
         Harness.RunUntil(() => UIHandler.Instance is { isActiveAndEnabled: true } screens && (screens.Helpimage!.activeSelf || screens.obj_Taskpopup!.activeSelf),
             20f, "the mission's opening");
-        Player = new GameObject("PlayerBody").AddComponent<StandInPlayer>();
+        // The level's own body when it has one, else a stand-in that only carries hit points.
+        Player = EngineObject.FindObjectOfType<IPlayerHitPoints>() ?? new GameObject("PlayerBody").AddComponent<StandInPlayer>();
     }
 
     public GameHarness Harness { get; } = new();
     public RecordingHost Host { get; } = new();
     public UIHandler Screens => UIHandler.Instance!;
     public GameManager Session => GameManager._instance!;
-    public StandInPlayer Player { get; private set; } = null!;
+    public IPlayerHitPoints Player { get; private set; } = null!;
     public AdManager Ads => AdManager.instance!;
     public AdsManagerInfo Bridge => AdsManagerInfo.Instance!;
     public MediationNetwork Mediation => AdController.instance!.mediationNetwork;
