@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sniper.Engine;
 
 namespace Sniper.TestKit;
@@ -68,6 +69,37 @@ public class EngineHarness : IDisposable
         Input.SetMouseButton(0, true);
         Step();
         Input.SetMouseButton(0, false);
+        Step();
+    }
+
+    /// <summary>Clicks the active widget with this object name; fails the test when there is none.</summary>
+    public void Click(string objectName)
+    {
+        var target = GameObject.Find(objectName) ?? throw new ArgumentException($"No active object named '{objectName}' to click", nameof(objectName));
+        Click(target.transform);
+    }
+
+    /// <summary>Presses the mouse at <paramref name="from"/>, moves it to <paramref name="to"/> over the given frames and releases it there.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        Input.SetMousePosition(from);
+        Input.SetMouseButton(0, true);
+        Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            Input.SetMousePosition(Vector2.Lerp(from, to, (float)i / frames));
+            Step();
+        }
+        Input.SetMouseButton(0, false);
+        Step();
+    }
+
+    /// <summary>Holds the key for one frame and lets it go the next, as a player's tap.</summary>
+    public void Tap(KeyCode key)
+    {
+        Input.SetKey(key, true);
+        Step();
+        Input.SetKey(key, false);
         Step();
     }
 

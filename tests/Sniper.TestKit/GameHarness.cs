@@ -3,6 +3,7 @@ using Sniper.Game;
 using Sniper.Game.Ads;
 using Sniper.Game.Diagnostics;
 using Sniper.Game.Lang;
+using Sniper.Game.Menu;
 using Sniper.Game.Platform;
 using Sniper.Game.Scenes;
 using Sniper.Game.State;
@@ -37,6 +38,16 @@ public sealed class GameHarness : EngineHarness
             ConfigUrl = configUrl ?? new Uri(Path.Combine(DataFolder, "no-config-host")).AbsoluteUri + "/",
         };
         GameScenes.Register(World, Options);
+        LocalClock.Provider = Clock;
+    }
+
+    /// <summary>The player's wall clock as the game sees it; tests move it to another day or hour.</summary>
+    public WallClock Clock { get; } = new(new DateTime(2026, 3, 14, 20, 55, 55));
+
+    public DateTime Now
+    {
+        get => Clock.Now;
+        set => Clock.Now = value;
     }
 
     public GameOptions Options { get; }
@@ -70,6 +81,7 @@ public sealed class GameHarness : EngineHarness
     public override void Dispose()
     {
         AudioDevice.Backend = new SilentAudioBackend();
+        LocalClock.UseSystemClock();
         base.Dispose();
         Network.Probe = Network.AskOperatingSystem;
         if (Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);

@@ -6,7 +6,7 @@ namespace Sniper.Engine;
 /// Collects colliders and Rigidbodies whose body must be (re)built and rebuilds them in one go, before the next
 /// step or query. Structural changes therefore never happen inside a step or while bodies are iterated.
 /// </summary>
-internal sealed class BodyRebuilder(BodyRegistry bodies)
+internal sealed class BodyRebuilder(BodyRegistry bodies, QueryColliders queryColliders)
 {
     readonly HashSet<Collider> dirtyColliders = [];
     readonly HashSet<Rigidbody> dirtyOwners = [];
@@ -26,7 +26,7 @@ internal sealed class BodyRebuilder(BodyRegistry bodies)
         CloseOver(colliders, owners);
 
         // A dynamic owner keeps the speed of its old body, else takes the one given to it, else the mean speed
-        // of the kinematic pieces it is made of (a moving car that is shot keeps rolling).
+        // of the moving pieces it is made of (a moving car that is shot keeps rolling).
         var carried = new Dictionary<Rigidbody, (Vector3 linear, Vector3 angular)>();
         foreach (var owner in owners)
         {
@@ -42,15 +42,20 @@ internal sealed class BodyRebuilder(BodyRegistry bodies)
             var owner = collider.registered ? collider.DynamicOwner() : null;
             if (collider.body is { } solo)
             {
-                if (owner is not null && solo.Kind == BodyKind.Kinematic)
-                {
-                    var (sum, count) = inherited.GetValueOrDefault(owner);
-                    inherited[owner] = (sum + (Vector3)solo.Body.Velocity, count + 1);
-                }
+                if (owner is not null && solo.Kind == BodyKind.Kinematic) Inherit(inherited, owner, solo.Body.Velocity);
                 bodies.Remove(solo);
             }
+            if (collider.queryShape is { } placed)
+            {
+                if (owner is not null) Inherit(inherited, owner, placed.Group.Velocity);
+                queryColliders.Remove(collider);
+            }
             if (!collider.registered) continue;
-            if (owner is null) bodies.AddSolo(collider, collider.SoloKind);
+            if (owner is null)
+            {
+                if (collider.QueryOnly) queryColliders.Add(collider);
+                else bodies.AddSolo(collider, collider.SoloKind);
+            }
             else if (members.TryGetValue(owner, out var list)) list.Add(collider);
             else members[owner] = [collider];
         }
@@ -63,6 +68,12 @@ internal sealed class BodyRebuilder(BodyRegistry bodies)
             built.Body.Velocity = linear;
             built.Body.AngularVelocity = angular;
         }
+    }
+
+    static void Inherit(Dictionary<Rigidbody, (Vector3 sum, int count)> inherited, Rigidbody owner, Vector3 velocity)
+    {
+        var (sum, count) = inherited.GetValueOrDefault(owner);
+        inherited[owner] = (sum + velocity, count + 1);
     }
 
     static (Vector3 linear, Vector3 angular) StartVelocity(Rigidbody owner,

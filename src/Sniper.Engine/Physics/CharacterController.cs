@@ -75,7 +75,7 @@ public sealed class CharacterController : Collider
     public CollisionFlags Move(Vector3 motion)
     {
         var physics = PhysicsWorld.Current;
-        physics.Flush();
+        physics.PrepareQueries();
         var (r, halfSegment) = Dimensions();
         var self = body?.Body;
         var start = transform.position;

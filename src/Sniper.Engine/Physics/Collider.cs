@@ -4,15 +4,21 @@ using Jitter2.Collision.Shapes;
 namespace Sniper.Engine;
 
 /// <summary>
-/// A shape of an object in the physics world. Each collider is one of three kinds, settled when it wakes and
-/// again whenever a <see cref="Rigidbody"/> above it appears, goes away or changes <see cref="Rigidbody.isKinematic"/>:
+/// A shape of an object in the physics world. Each collider is one of four kinds, settled when it wakes and
+/// again whenever a <see cref="Rigidbody"/> above it appears, goes away or changes <see cref="Rigidbody.isKinematic"/>,
+/// or its own <see cref="followsTransform"/> or <see cref="isTrigger"/> changes:
 /// <list type="bullet">
 /// <item><b>dynamic</b>: the nearest enabled Rigidbody on its object or a parent is not kinematic. Every
 /// collider under that Rigidbody is a shape of its one body, so a car built from several boxes tumbles as one;</item>
-/// <item><b>kinematic</b>: the nearest enabled Rigidbody is kinematic, or there is none and
-/// <see cref="followsTransform"/> is set (animated limbs, vehicles moved by code); a
-/// <see cref="CharacterController"/> always is. It follows its transform every fixed step, driven by velocity,
-/// so it pushes the dynamic bodies it meets;</item>
+/// <item><b>query</b>: <see cref="followsTransform"/> is set, there is no Rigidbody above it and it is not a trigger
+/// (animated limbs, the hit boxes of vehicles moved by code). It is kept out of the simulation, which costs nothing
+/// per step: ray casts, <see cref="CharacterController"/> moves and triggers meet it exactly where its transform
+/// stands at the moment they ask, even between fixed steps. Dynamic bodies pass through it and it has no collision
+/// messages. Once a dynamic Rigidbody is added above it, it becomes part of that body, which starts with the speed
+/// its object had over the last fixed step;</item>
+/// <item><b>kinematic</b>: the nearest enabled Rigidbody is kinematic, or there is none and the collider is a
+/// trigger with <see cref="followsTransform"/> set; a <see cref="CharacterController"/> always is. It follows its
+/// transform every fixed step, driven by velocity, so it pushes the dynamic bodies it meets;</item>
 /// <item><b>static</b>: everything else. A static collider moved by code is re-placed at the next fixed step
 /// without pushing anything.</item>
 /// </list>
@@ -26,6 +32,7 @@ public abstract class Collider : Component
 
     internal PhysicsBody? body;
     internal RigidBodyShape? shape;
+    internal QueryShape? queryShape;
     internal bool registered;
     internal int physicsId;
 
@@ -45,7 +52,10 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>Opt-in for colliders without a Rigidbody that move with animation or code: they become kinematic.</summary>
+    /// <summary>
+    /// Opt-in for colliders without a Rigidbody that move with animation or code. They become query colliders, met
+    /// by queries wherever their transform stands (a trigger that follows its transform becomes kinematic instead).
+    /// </summary>
     public bool followsTransform
     {
         get => followsFlag;
@@ -83,6 +93,9 @@ public abstract class Collider : Component
     internal virtual bool JoinsRigidbody => true;
 
     internal Rigidbody? DynamicOwner() => JoinsRigidbody && attachedRigidbody is { isKinematic: false } owner ? owner : null;
+
+    /// <summary>Whether the collider is kept out of the simulation and only met by queries (see the kinds above).</summary>
+    internal bool QueryOnly => followsFlag && !triggerFlag && JoinsRigidbody && attachedRigidbody is null;
 
     internal BodyKind SoloKind => attachedRigidbody is not null || followsFlag || !JoinsRigidbody ? BodyKind.Kinematic : BodyKind.Static;
 

@@ -44,4 +44,7 @@ internal static class ColliderGeometry
 
     public static Bounds CapsuleBounds(Vector3 center, Vector3 worldAxis, float radius, float halfSegment) =>
         Bounds.FromExtents(center, Vector3.Abs(worldAxis * halfSegment) + new Vector3(radius));
+
+    public static bool BoxesOverlap(Vector3 minA, Vector3 maxA, Vector3 minB, Vector3 maxB) =>
+        minA.X <= maxB.X && minB.X <= maxA.X && minA.Y <= maxB.Y && minB.Y <= maxA.Y && minA.Z <= maxB.Z && minB.Z <= maxA.Z;
 }

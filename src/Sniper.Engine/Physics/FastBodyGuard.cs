@@ -6,7 +6,8 @@ namespace Sniper.Engine;
 /// Keeps fast small bodies (bullets) from passing through thin colliders. The library's own continuous detection
 /// misses a 0.1 m wall at 100 m/s, so every dynamic body that moved farther than its own thickness in a step is
 /// checked by a ray from where it was to where it went: it stops at the first solid collider on the way, and the
-/// triggers it crossed before that count as entered.
+/// triggers it crossed before that count as entered. Query colliders are not in its way, as they are not in the
+/// simulation's.
 /// </summary>
 internal sealed class FastBodyGuard(BodyRegistry bodies, ShapeQueries queries, ContactTracker contacts, TriggerTracker triggers)
 {
@@ -29,7 +30,7 @@ internal sealed class FastBodyGuard(BodyRegistry bodies, ShapeQueries queries, C
             var distance = travel.Length();
             if (distance <= body.Thickness) continue;
             var direction = travel / distance;
-            var hits = queries.RaycastAll(start, direction, distance + body.ExtentAlong(direction), Physics.AllLayers, true, body.Body);
+            var hits = queries.RaycastAllBodies(start, direction, distance + body.ExtentAlong(direction), Physics.AllLayers, true, body.Body);
             var mover = body.Colliders[0];
             foreach (var hit in hits)
             {

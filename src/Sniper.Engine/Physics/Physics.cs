@@ -49,7 +49,7 @@ public static class Physics
     static PhysicsWorld Prepared()
     {
         var physics = PhysicsWorld.Current;
-        physics.Flush();
+        physics.PrepareQueries();
         return physics;
     }
 

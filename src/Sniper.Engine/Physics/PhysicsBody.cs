@@ -11,7 +11,7 @@ namespace Sniper.Engine;
 internal sealed class PhysicsBody
 {
     /// <summary>A kinematic body that would have to move farther than this in one step jumps there instead.</summary>
-    const float TeleportDistance = 2f;
+    public const float TeleportDistance = 2f;
 
     Matrix4x4 placedMatrix;
     bool resting;

@@ -5,12 +5,14 @@ namespace Sniper.Engine;
 
 /// <summary>
 /// The physics of one <see cref="World"/>, registered the first time anything asks for it. Each fixed step:
-/// rebuild changed bodies, bring bodies onto their transforms, step the library, stop fast bodies at what their
-/// rays met, write dynamic bodies back to their transforms, find new trigger overlaps, then send the messages.
+/// rebuild changed bodies, bring bodies onto their transforms, note how fast the query colliders' things move,
+/// step the library, stop fast bodies at what their rays met, write dynamic bodies back to their transforms, find
+/// new trigger overlaps, then send the messages.
 /// </summary>
 internal sealed class PhysicsWorld : IEngineSystem
 {
     readonly JitterWorld jitter = new();
+    readonly QueryColliders queryColliders = new();
     readonly BodyRebuilder rebuilder;
     readonly TriggerTracker triggers;
     readonly ContactTracker contacts;
@@ -22,9 +24,9 @@ internal sealed class PhysicsWorld : IEngineSystem
     PhysicsWorld()
     {
         Bodies = new BodyRegistry(this, jitter);
-        Queries = new ShapeQueries(Bodies, jitter.DynamicTree);
-        rebuilder = new BodyRebuilder(Bodies);
-        triggers = new TriggerTracker(Bodies, jitter.DynamicTree);
+        Queries = new ShapeQueries(Bodies, queryColliders, jitter.DynamicTree);
+        rebuilder = new BodyRebuilder(Bodies, queryColliders);
+        triggers = new TriggerTracker(Bodies, queryColliders, jitter.DynamicTree);
         contacts = new ContactTracker(Bodies);
         guard = new FastBodyGuard(Bodies, Queries, contacts, triggers);
         jitter.Gravity = gravity;
@@ -79,13 +81,21 @@ internal sealed class PhysicsWorld : IEngineSystem
     public void Invalidate(Collider collider) => rebuilder.Invalidate(collider);
     public void Invalidate(Rigidbody owner) => rebuilder.Invalidate(owner);
 
-    /// <summary>Builds what changed since the last step; queries call it so they never see stale bodies.</summary>
+    /// <summary>Builds what changed since the last step, so nothing reads a stale body.</summary>
     public void Flush() => rebuilder.Flush();
+
+    /// <summary>What a query asked from outside needs first: current bodies, and query colliders where their transforms stand.</summary>
+    public void PrepareQueries()
+    {
+        Flush();
+        queryColliders.Refresh();
+    }
 
     public void FixedStep(float deltaTime)
     {
         Flush();
         Bodies.PrepareStep(deltaTime);
+        queryColliders.TrackMotion(deltaTime);
         jitter.Step(deltaTime, false);
         stepCount++;
         guard.Guard(stepCount);

@@ -5,8 +5,9 @@ namespace Sniper.Engine;
 /// <summary>
 /// Makes its object and the colliders under it one simulated body. Dynamic bodies fall, collide and write their
 /// world position and rotation back to the transform after every fixed step; a kinematic one leaves its colliders
-/// following their transforms (see <see cref="Collider"/>). Adding one at run time to a moving kinematic object
-/// keeps the speed it had. Forces added in FixedUpdate act in that step; forces added in Update in the next one.
+/// following their transforms (see <see cref="Collider"/>). Adding one at run time to an object whose colliders
+/// follow it as it moves (a car driven by code) keeps the speed it had. Forces added in FixedUpdate act in that
+/// step; forces added in Update in the next one.
 /// </summary>
 public sealed class Rigidbody : Component
 {

@@ -6,12 +6,14 @@ using Jitter2.LinearMath;
 namespace Sniper.Engine;
 
 /// <summary>
-/// Ray casts and capsule sweeps through the library's tree of shapes. The filter delegates are made once and
-/// read the current query's settings from fields, so a query allocates nothing.
+/// Ray casts and capsule sweeps through the library's tree of shapes and the query colliders, which the caller has
+/// refreshed. The filter delegates are made once and read the current query's settings from fields, so a query
+/// allocates nothing.
 /// </summary>
 internal sealed class ShapeQueries
 {
     readonly BodyRegistry bodies;
+    readonly QueryColliders queryColliders;
     readonly DynamicTree tree;
     readonly DynamicTree.RayCastFilterPre acceptRayCandidate;
     readonly DynamicTree.RayCastFilterPost acceptRayHit;
@@ -26,9 +28,10 @@ internal sealed class ShapeQueries
     Vector3 rayOrigin;
     Vector3 rayDirection;
 
-    public ShapeQueries(BodyRegistry bodies, DynamicTree tree)
+    public ShapeQueries(BodyRegistry bodies, QueryColliders queryColliders, DynamicTree tree)
     {
         this.bodies = bodies;
+        this.queryColliders = queryColliders;
         this.tree = tree;
         acceptRayCandidate = Accepts;
         acceptRayHit = result => result.Lambda > 0f;
@@ -57,21 +60,45 @@ internal sealed class ShapeQueries
         hit = default;
         if (!Normalize(ref direction) || !(maxDistance > 0f)) return false;
         Use(mask, triggers, null);
-        if (!tree.RayCast(origin, direction, maxDistance, acceptRayCandidate, acceptRayHit, out var proxy, out var normal, out var lambda))
-            return false;
-        hit = new RaycastHit(bodies.ColliderOf(proxy)!, origin + direction * lambda, normal, lambda);
-        return true;
+        var simulated = tree.RayCast(origin, direction, maxDistance, acceptRayCandidate, acceptRayHit, out var proxy, out var normal, out var lambda);
+        if (simulated) hit = new RaycastHit(bodies.ColliderOf(proxy)!, origin + direction * lambda, normal, lambda);
+        var queried = queryColliders.Raycast(origin, direction, simulated ? lambda : maxDistance, mask, out var nearer);
+        if (queried) hit = nearer;
+        return simulated || queried;
     }
 
     /// <summary>Every hit along the ray, nearest first. The list is reused by the next call.</summary>
-    public List<RaycastHit> RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, int mask, bool triggers, RigidBody? exclude = null)
+    public List<RaycastHit> RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, int mask, bool triggers)
+    {
+        if (CollectFromBodies(origin, ref direction, maxDistance, mask, triggers, null))
+            queryColliders.RaycastAll(origin, direction, maxDistance, mask, collected);
+        return SortedHits();
+    }
+
+    /// <summary>
+    /// Every simulated collider along the ray but <paramref name="exclude"/>'s, nearest first: what a moving body can
+    /// run into, which leaves out query colliders. The list is reused by the next call.
+    /// </summary>
+    public List<RaycastHit> RaycastAllBodies(Vector3 origin, Vector3 direction, float maxDistance, int mask, bool triggers, RigidBody exclude)
+    {
+        CollectFromBodies(origin, ref direction, maxDistance, mask, triggers, exclude);
+        return SortedHits();
+    }
+
+    /// <summary>Starts <see cref="collected"/> afresh with the tree's hits; false when the ray is empty.</summary>
+    bool CollectFromBodies(Vector3 origin, ref Vector3 direction, float maxDistance, int mask, bool triggers, RigidBody? exclude)
     {
         collected.Clear();
-        if (!Normalize(ref direction) || !(maxDistance > 0f)) return collected;
+        if (!Normalize(ref direction) || !(maxDistance > 0f)) return false;
         Use(mask, triggers, exclude);
         rayOrigin = origin;
         rayDirection = direction;
         tree.RayCast(origin, direction, maxDistance, acceptRayCandidate, collectRayHit, out _, out _, out _);
+        return true;
+    }
+
+    List<RaycastHit> SortedHits()
+    {
         collected.Sort(static (a, b) => a.distance.CompareTo(b.distance));
         return collected;
     }
@@ -95,12 +122,14 @@ internal sealed class ShapeQueries
         JVector position = center;
         JVector sweep = direction;
         var upright = JQuaternion.Identity;
-        if (!tree.SweepCastCapsule(radius, halfSegment, upright, position, sweep, maxDistance, acceptSweepCandidate, acceptSweepHit,
-                out _, out _, out _, out var normal, out var lambda))
-            return false;
-        distance = lambda;
+        var simulated = tree.SweepCastCapsule(radius, halfSegment, upright, position, sweep, maxDistance, acceptSweepCandidate, acceptSweepHit,
+            out _, out _, out _, out var normal, out var lambda);
+        if (simulated) (distance, surfaceNormal) = (lambda, normal);
+        var queried = queryColliders.SweepCapsule(radius, halfSegment, center, direction, simulated ? lambda : maxDistance, out var nearer, out var towardShape);
+        if (queried) (distance, surfaceNormal) = (nearer, towardShape);
+        if (!simulated && !queried) return false;
         // The library's normal points from the capsule into what it hit.
-        surfaceNormal = -Vector3.Normalize(normal);
+        surfaceNormal = -Vector3.Normalize(surfaceNormal);
         return true;
     }
 

@@ -5,14 +5,16 @@ namespace Sniper.Engine;
 
 /// <summary>
 /// Finds which colliders overlap each trigger after a step and which of those overlaps are new. The library
-/// tests contacts only when a dynamic body is involved, so triggers get this pass of their own.
+/// tests contacts only when a dynamic body is involved, so triggers get this pass of their own, which also meets
+/// the query colliders where their transforms stand.
 /// </summary>
-internal sealed class TriggerTracker(BodyRegistry bodies, DynamicTree tree)
+internal sealed class TriggerTracker(BodyRegistry bodies, QueryColliders queryColliders, DynamicTree tree)
 {
     HashSet<ColliderPair> previous = [];
     HashSet<ColliderPair> current = [];
     readonly List<ColliderPair> entered = [];
     readonly List<IDynamicTreeProxy> candidates = [];
+    readonly List<Collider> queried = [];
 
     /// <summary>A fast body's ray went through a trigger during the step.</summary>
     public void NoteCrossing(Collider a, Collider b) => current.Add(new ColliderPair(a, b));
@@ -20,6 +22,7 @@ internal sealed class TriggerTracker(BodyRegistry bodies, DynamicTree tree)
     /// <summary>Overlaps that began this step, in the order they were found.</summary>
     public List<ColliderPair> FindEntered()
     {
+        if (bodies.Triggers.Count > 0) queryColliders.Refresh();
         foreach (var trigger in bodies.Triggers) CollectOverlaps(trigger);
         entered.Clear();
         foreach (var pair in current)
@@ -44,6 +47,9 @@ internal sealed class TriggerTracker(BodyRegistry bodies, DynamicTree tree)
             if (NarrowPhase.Overlap(triggerShape, otherShape, triggerBody.Orientation, otherBody.Orientation, triggerBody.Position, otherBody.Position))
                 current.Add(new ColliderPair(trigger, other));
         }
+        queried.Clear();
+        queryColliders.Overlapping(triggerShape, triggerBody.Orientation, triggerBody.Position, queried);
+        foreach (var other in queried) current.Add(new ColliderPair(trigger, other));
     }
 
     // Colliders under one Rigidbody are parts of one thing: a figure's own trigger does not hear its limbs.

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Sniper.Engine;
+using Sniper.Game.Menu;
 using Sniper.Game.Diagnostics;
 using Sniper.Game.Scenes;
 using Sniper.Game.State;
@@ -50,8 +52,11 @@ public sealed class GameManager : Component
     protected override void Start()
     {
         ShotCount = 0;
+        // The counter was laid out before this session reset the allowance (a reward may have raised it to 10).
+        if (BulletTxt is not null) BulletTxt.text = TotalBullets.ToString(CultureInfo.InvariantCulture);
         ObjectsOpener.mee?.Uiobj?.SetActive(false);
         UIHandler.runOnce = true;
+        CommonUIHandler.Instance?.FadeOut();
         mi_SelectedGun = StaticVariables.iSelectedGun;
         mg_PlayerGuns[mi_SelectedGun - 1].SetActive(true);
         var rig = mg_PlayerGunsParent[mi_SelectedGun - 1];

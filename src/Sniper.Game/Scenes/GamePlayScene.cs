@@ -36,6 +36,7 @@ internal sealed class GamePlayScene : ISceneBuilder
         // The chase flies a hand's breadth behind a bullet a few centimetres long.
         camera.nearClipPlane = 0.02f;
         camera.farClipPlane = 900f;
+        camera.layerCullDistances = SceneryLayers.CullDistances();
         follow.AddComponent<CameraSmoothFollow>();
     }
 }

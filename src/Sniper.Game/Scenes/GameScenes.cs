@@ -14,9 +14,9 @@ public static class GameScenes
     {
         var registry = world.SceneRegistry;
         registry.Register(SceneNames.Boot, 0, () => new BootScene(options));
-        registry.Register(SceneNames.Common, 1, () => new EmptyScene());
-        registry.Register(SceneNames.Menu, 2, () => new EmptyScene());
-        registry.Register(SceneNames.Loading, 3, () => new EmptyScene());
+        registry.Register(SceneNames.Common, 1, () => new CommonScene());
+        registry.Register(SceneNames.Menu, 2, () => new MenuScene());
+        registry.Register(SceneNames.Loading, 3, () => new LoadingScene());
         registry.Register(SceneNames.GamePlay, 4, () => new GamePlayScene());
         registry.Register(SceneNames.OnlyLevels, 5, () => new OnlyLevelsScene());
         registry.Register(SceneNames.OnlyEnvi, 6, () => new OnlyEnviScene());
@@ -40,6 +40,8 @@ public static class GameScenes
         AdServices.CreatePastBoot(options);
         DeviceServices.Create(options);
         ConfigServices.Create(options);
+        // Past the scene at build position 1 its common UI object would be missing; made here, it stays where the run starts.
+        if (options.StartScene != SceneNames.Common) CommonScene.CreateCommonUi(leadsToMenu: false);
         SceneManager.LoadScene(options.StartScene);
     }
 }

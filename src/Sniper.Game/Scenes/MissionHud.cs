@@ -1,16 +1,16 @@
-using System.Globalization;
 using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Content.UI;
-using Sniper.Game.Lang;
 using Sniper.Game.Mission;
+using Sniper.Game.Mission.Screens;
 using Sniper.Game.Weapon;
 
 namespace Sniper.Game.Scenes;
 
 /// <summary>
-/// The mission's screens: the head-up display (scope, aim pointer, zoom slider on the left where a drag
-/// does not aim, the fire button on the right, the bullet icons and counter) and the outcome pages.
+/// The mission's canvas: the rifle's part of the head-up display (scope, aim pointer, zoom slider on the
+/// left where a drag does not aim, the fire button on the right, the bullet icons and counter), with the
+/// in-game screens' own widgets and pages laid in and over it.
 /// </summary>
 internal sealed class MissionHud
 {
@@ -52,10 +52,7 @@ internal sealed class MissionHud
         var (counter, bullets) = BulletCounter(hud);
         screens.obj_InGameUI = hud.gameObject;
         screens.img_AimPointer = pointer;
-        screens.Bullets10Pop = BulletsOffer(canvas);
-        screens.obj_LC = OutcomePage(canvas, "LevelComplete", LangMgr.Instance().getWord("MISSION") + " " + LangMgr.Instance().getWord("Completed..!!"), Gold, out _);
-        screens.obj_LF = OutcomePage(canvas, "LevelFail", LangMgr.Instance().getWord("MISSION"), Danger, out var reason);
-        screens._LF_Reason = reason;
+        MissionScreens.Build(canvas, hud, screens);
         return new MissionHud(screens, scope, counter, bullets);
     }
 
@@ -101,30 +98,7 @@ internal sealed class MissionHud
         Ui.Box(hud, "BulletPanel", corner, new Vector2(-170f, -48f), new Vector2(300f, 60f), Panel, 12f).raycastTarget = false;
         var icons = new Image?[BulletIcons];
         for (var i = 0; i < BulletIcons; i++) icons[i] = Ui.Icon(hud, $"Bullet{i}", IconKind.Bullet, corner, new Vector2(-290f + i * 30f, -48f), 34f, Color.white);
-        var counter = Ui.Label(hud, "BulletTxt", GameManager.TotalBullets.ToString(CultureInfo.InvariantCulture), corner, new Vector2(-60f, -48f), new Vector2(60f, 44f), 32, Gold);
+        var counter = Ui.Label(hud, "BulletTxt", "", corner, new Vector2(-60f, -48f), new Vector2(60f, 44f), 32, Gold);
         return (counter, icons);
-    }
-
-    /// <summary>The offer shown when the bullets run out; its buttons come with the in-game screens' full set.</summary>
-    static GameObject BulletsOffer(Canvas canvas)
-    {
-        var page = Ui.Stretch(Ui.Box(canvas, "Bullets10Pop", Ui.Center, Vector2.Zero, Vector2.Zero, Color.black.WithAlpha(0.6f)));
-        var card = Ui.Box(page, "Card", Ui.Center, Vector2.Zero, new Vector2(520f, 260f), Panel, 24f);
-        Ui.Icon(card, "Bullet", IconKind.Bullet, Ui.Center, new Vector2(-120f, 30f), 90f, Color.white);
-        Ui.Label(card, "Amount", "+10 " + LangMgr.Instance().getWord("Bullets"), Ui.Center, new Vector2(60f, 30f), new Vector2(280f, 70f), 44, Gold);
-        Ui.Label(card, "Watch", LangMgr.Instance().getWord("WATCH VIDEO AD"), Ui.Center, new Vector2(0f, -70f), new Vector2(460f, 50f), 28, Color.white);
-        page.gameObject.SetActive(false);
-        return page.gameObject;
-    }
-
-    static GameObject OutcomePage(Canvas canvas, string name, string title, Color accent, out Text reason)
-    {
-        var page = Ui.Stretch(Ui.Box(canvas, name, Ui.Center, Vector2.Zero, Vector2.Zero, Color.black.WithAlpha(0.55f)));
-        var card = Ui.Box(page, "Card", Ui.Center, Vector2.Zero, new Vector2(640f, 300f), Panel, 24f);
-        Ui.Box(card, "Band", new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(640f, 16f), accent, 8f);
-        Ui.Label(card, "Title", title, Ui.Center, new Vector2(0f, 50f), new Vector2(600f, 80f), 52, accent);
-        reason = Ui.Label(card, "Reason", "", Ui.Center, new Vector2(0f, -50f), new Vector2(600f, 60f), 32, Color.white);
-        page.gameObject.SetActive(false);
-        return page.gameObject;
     }
 }

@@ -21,7 +21,8 @@ internal static class MissionLoadingOverlay
         var sweep = canvas.gameObject.AddComponent<LoadingSweep>();
         sweep.segment = segment.rectTransform;
         sweep.travel = 420f - 110f;
-        Ui.Label(canvas, "LoadingText", LangMgr.Instance().getWord("Loading Content"), Ui.Center, new Vector2(0f, -120f), new Vector2(500f, 40f), 26, Color.white);
+        Ui.Label(canvas, "LoadingText", "Loading Content", Ui.Center, new Vector2(0f, -120f), new Vector2(500f, 40f), 26, Color.white)
+            .gameObject.AddComponent<TextTranslate>();
         return canvas.gameObject;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Content.Audio;
 using Sniper.Game.Content.Rifles;
+using Sniper.Game.Content.World;
 using Sniper.Game.Weapon;
 
 namespace Sniper.Game.Scenes;
@@ -46,6 +47,7 @@ internal static class PlayerRig
         main.farClipPlane = 900f;
         main.nearClipPlane = 0.2f;
         main.cullingMask = ~(1 << WeaponLayer);
+        main.layerCullDistances = SceneryLayers.CullDistances();
         var resolver = main.gameObject.CreateChild("RayFirer").AddComponent<raycastfire>();
         resolver.range = ShotRange;
         resolver.impactnormal = templates.BulletHole;

@@ -15,6 +15,9 @@ internal sealed class RigTemplates
     const float HoleSize = 0.025f;
     const float CaseLifetime = 4f;
 
+    /// <summary>The round of the bullet camera is drawn larger than life, so that it reads from a hand's breadth behind.</summary>
+    const float RoundScale = 2.5f;
+
     public Prefab BulletHole { get; } = new("impactnormal", () =>
     {
         var hole = new GameObject("BulletHole");
@@ -44,9 +47,11 @@ internal sealed class RigTemplates
         trigger.isTrigger = true;
         trigger.radius = 0.02f;
         var mesh = round.CreateChild("BulletMesh", Vector3.Zero, Euler.ToQuaternion(90f, 0f, 0f));
+        mesh.transform.localScale = new Vector3(RoundScale, RoundScale, RoundScale);
         mesh.layer = IgnoreRaycast;
         mesh.AddComponent<MeshRenderer>().mesh = AmmunitionModels.Bullet;
         var trail = round.CreateChild("Trail");
+        trail.transform.localScale = new Vector3(RoundScale, RoundScale, 1f);
         trail.layer = IgnoreRaycast;
         trail.AddComponent<MeshRenderer>().mesh = AmmunitionModels.Trail;
         var control = round.AddComponent<BulletControl>();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Content.Rifles;
 using Sniper.Game.Content.UI;
+using Sniper.Game.Weapon;
 
 namespace Sniper.Game.Scenes;
 
@@ -21,7 +22,7 @@ internal static class ScopeOverlay
     {
         var scope = Ui.Stretch(Ui.Node(parent, "Scope", Ui.Center, Vector2.Zero, Vector2.Zero));
         var reticle = Ui.Stretch(Ui.Node(scope, "Reticle", Ui.Center, Vector2.Zero, Vector2.Zero));
-        Eyepiece(reticle);
+        scope.gameObject.AddComponent<ScopeViewport>().lens = Eyepiece(reticle);
         Lines(reticle);
         var centre = Ui.Icon(reticle, "CentreDot", IconKind.Circle, Ui.Center, Vector2.Zero, 7f, Mark);
         centre.raycastTarget = false;
@@ -31,7 +32,7 @@ internal static class ScopeOverlay
         return scope.gameObject;
     }
 
-    static void Eyepiece(RectTransform reticle)
+    static RectTransform Eyepiece(RectTransform reticle)
     {
         var lens = Ui.Box(reticle, "Eyepiece", Ui.Center, Vector2.Zero, new Vector2(Lens, Lens), Color.white);
         lens.sprite = ScopeArt.Vignette;
@@ -44,6 +45,7 @@ internal static class ScopeOverlay
         right.rectTransform.anchorMin = new Vector2(0.5f, 0f);
         right.rectTransform.offsetMin = new Vector2(Lens * 0.5f - 1f, 0f);
         Quiet(right);
+        return lens.rectTransform;
     }
 
     static void Lines(RectTransform reticle)

@@ -14,7 +14,15 @@ public static class PersistentServices
     public static void EnsureCreated()
     {
         if (SoundsHandler.Instance is null) CreateSounds();
-        if (EngineObject.FindObjectOfType<LanguageInit>() is null) new GameObject("LanguageInit").AddComponent<LanguageInit>();
+        if (EngineObject.FindObjectOfType<LanguageInit>() is null) CreateLanguageInit();
+    }
+
+    /// <summary>Kept at once: a run that starts in a later scene loads it before the initialiser's first frame.</summary>
+    static void CreateLanguageInit()
+    {
+        var go = new GameObject("LanguageInit");
+        EngineObject.DontDestroyOnLoad(go);
+        go.AddComponent<LanguageInit>();
     }
 
     static void CreateSounds()

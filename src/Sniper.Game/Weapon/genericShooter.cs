@@ -86,8 +86,6 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
     MeshRenderer?[] gunRenderers = [];
     MeshRenderer? handsRenderer;
 
-    public bool isBulletInFlight => isBulletMoving;
-
     protected override void Awake()
     {
         myScript = this;

@@ -27,7 +27,7 @@ public sealed class RaycastTests : IDisposable
         Assert.Equal(new Vector3(0f, 1.75f, -0.12f), hit.point, new Vector3Tolerance(1e-3f));
         Assert.Equal(-Vector3.UnitZ, hit.normal, new Vector3Tolerance(1e-3f));
 
-        // The animation turns the neck aside; the head's body follows by the next fixed step.
+        // The animation turns the neck aside.
         neck.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f);
         harness.Step(1, Step);
 

@@ -1,5 +1,6 @@
 using Sniper.Engine;
 using Sniper.Game.Ads;
+using Sniper.Game.Diagnostics;
 using Sniper.Game.Scenes;
 using Sniper.TestKit;
 
@@ -51,12 +52,14 @@ public sealed class AdManagerLaunchTests : IDisposable
         ads.OpenMenuScene(0f, true);
         harness.Step(2);
         Assert.Equal(SceneNames.Common, SceneManager.GetActiveScene().name);
-        var loads = harness.EventNames.Count(e => e == "scene_loaded");
+        // The common scene moves on to the menu by itself; what counts is that it is loaded once.
+        int CommonLoads() => GameEvents.Recorded.Count(e => (string)e["event"]! == "scene_loaded" && (string)e["name"]! == SceneNames.Common);
+        Assert.Equal(1, CommonLoads());
 
         harness.StepSeconds(9f);
         ads.LoadFirstScene();
         harness.Step(2);
-        Assert.Equal(loads, harness.EventNames.Count(e => e == "scene_loaded"));
+        Assert.Equal(1, CommonLoads());
     }
 
     [Fact]

@@ -39,14 +39,13 @@ public sealed class LevelSessionTests
     {
         using var run = new MissionRun();
         var preview = LevelData.Instance!.PreviewCamObj!;
-        var started = (float)(double)Assert.Single(GameEvents.Recorded, e => (string)e["event"]! == "mission_start")["t"]!;
         Assert.True(preview.activeSelf);
         var target = run.Rig.transform.position;
         var distance = Vector3.Distance(preview.transform.position, target);
         run.Harness.Step();
         Assert.True(Vector3.Distance(preview.transform.position, target) < distance, "the preview closes in");
-        run.Harness.RunUntil(() => !preview.activeSelf, 2f, "the preview hidden");
-        Assert.InRange(Time.time - started, 1.97f, 2.05f);
+        run.Harness.RunUntil(() => !preview.activeSelf, 2.1f, "the preview hidden");
+        Assert.InRange(Time.time - run.StartedAt, 1.97f, 2.05f);
         Assert.True(Vector3.Distance(preview.transform.position, target) < 0.01f);
     }
 

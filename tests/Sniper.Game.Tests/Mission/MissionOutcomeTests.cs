@@ -2,8 +2,8 @@ using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Actors;
 using Sniper.Game.Diagnostics;
+using Sniper.Game.Lang;
 using Sniper.Game.Mission;
-using Sniper.Game.Scenes.Levels;
 using Sniper.Game.State;
 using Sniper.Game.Tests.Weapon;
 using Sniper.TestKit;
@@ -91,7 +91,7 @@ public sealed class MissionOutcomeTests
     public void A_cars_wheels_turn_two_hundred_and_fifty_degrees_a_second()
     {
         using var harness = new GameHarness();
-        var car = Targets.Car(Vector3.Zero, StreetCar.PoliceCar);
+        var car = Targets.Car(Vector3.Zero, isTarget: false);
         var wheel = car.GetComponent<VehicleMovementHandler>()!._Wheels[1]!;
         harness.Step();
         var before = wheel.localRotation;
@@ -113,6 +113,24 @@ public sealed class MissionOutcomeTests
         }
         harness.Step();
         Assert.True(animator.IsTriggerSet("Stand"));
+    }
+
+    [Fact]
+    public void The_completion_page_names_the_mission_in_the_players_language_and_the_failure_page_the_stored_reason()
+    {
+        using var run = new MissionRun(level: 4);
+        LangMgr.Instance().init();
+        var screens = UIHandler.Instance!;
+        screens.ShowLevelComplete();
+        Assert.True(screens.obj_LC!.activeSelf);
+        Assert.Equal("任务4完成..!!", screens._Mission!.text);
+        Assert.True(screens.LcPageBool);
+        Assert.Equal(eGameState.None, StaticVariables.mGameState);
+
+        StaticVariables.str_DeathReason = "Enemy Escaped..!!";
+        screens.ShowLevelFail();
+        Assert.Equal("Enemy Escaped..!!", screens._LF_Reason!.text);
+        Assert.Equal(["mission_complete", "mission_fail"], GameEvents.Recorded.Select(e => (string)e["event"]!).Where(n => n.StartsWith("mission_", StringComparison.Ordinal) && n != "mission_start"));
     }
 
     [Fact]

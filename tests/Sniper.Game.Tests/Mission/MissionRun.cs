@@ -10,7 +10,7 @@ namespace Sniper.Game.Tests.Mission;
 
 /// <summary>
 /// A mission played through the real scenes: the gameplay scene opens its map, adds the level scene, and
-/// the chosen rifle stands ready at the firing point. Input goes through the scripted pointer and touches.
+/// the player starts it from the briefing and the chosen rifle stands ready at the firing point. Input goes through the scripted pointer and touches.
 /// </summary>
 internal sealed class MissionRun : IDisposable
 {
@@ -24,10 +24,17 @@ internal sealed class MissionRun : IDisposable
         beforeLoad?.Invoke();
         SceneManager.LoadScene(SceneNames.GamePlay);
         Harness.RunUntil(() => genericShooter.myScript is { } rifle && rifle.isActiveAndEnabled && Clips.isPlaying, 10f, "the rifle at the firing point");
+        // The briefing holds time until the player starts the mission (after the help card on level 1).
+        Harness.RunUntil(() => UIHandler.Instance?.obj_Taskpopup is { activeSelf: true }, 6f, "the briefing");
+        Pointer.ClickButton("StartMission");
+        StartedAt = Time.time;
         Harness.RunUntil(() => !Clips.isPlaying, 2f, "the ready motion");
     }
 
     public GameHarness Harness { get; }
+
+    /// <summary>The game time at which the briefing's start button was released.</summary>
+    public float StartedAt { get; }
     public ScriptedPointer Pointer { get; }
     public ScriptedTouches Touches { get; }
     public GameManager Session => GameManager._instance!;

@@ -3,7 +3,6 @@ using Sniper.Engine;
 using Sniper.Game.Actors;
 using Sniper.Game.Diagnostics;
 using Sniper.Game.Mission;
-using Sniper.Game.Scenes.Levels;
 using Sniper.Game.Tests.Mission;
 using Sniper.Game.Weapon;
 using static Sniper.Game.Weapon.CameraSmoothFollow;
@@ -61,12 +60,14 @@ public sealed class BulletCameraTests
         Assert.Equal(-0.15f, follow.sideOffset, 3);
         var offsets = new List<float>();
         var sides = new List<float>();
+        var behind = new List<float>();
         while (bullet.isMoveBullet && offsets.Count < 600)
         {
             run.Harness.Step();
             if (!bullet.isMoveBullet) break;
             offsets.Add(follow.sideOffset);
             sides.Add(Vector3.Dot(follow.transform.position - bullet.transform.position, bullet.transform.right));
+            behind.Add(Vector3.Distance(follow.transform.position, bullet.transform.position));
         }
         Assert.True(offsets.Count > 60, $"a chase of {offsets.Count} frames");
         Assert.Equal(offsets.Order(), offsets);
@@ -76,6 +77,8 @@ public sealed class BulletCameraTests
         Assert.True(chase.Take(10).All(s => s < 0f), "starts on the bullet's left");
         Assert.True(chase.TakeLast(10).All(s => s > 0f), "ends on its right");
         Assert.True(chase.All(s => MathF.Abs(s) < 0.3f));
+        // Just behind: the steps of the catch-up and one step of the bullet's flight, never more.
+        Assert.True(behind.Skip(5).All(d => d < 1.6f), $"the camera keeps close behind, at most {behind.Skip(5).Max()} m");
     }
 
     [Fact]
@@ -152,7 +155,7 @@ public sealed class BulletCameraTests
         using var run = new MissionRun();
         run.Resolver.inaccuracy = 0f;
         run.ScopeIn();
-        var car = Targets.Car(run.OnSight(30f) - new Vector3(0f, 1f, 0f), StreetCar.TargetCar);
+        var car = Targets.Car(run.OnSight(30f) - new Vector3(0f, 1f, 0f), isTarget: true);
         run.Harness.Step();
         run.PressFire();
         var bullet = FlyingBullet;

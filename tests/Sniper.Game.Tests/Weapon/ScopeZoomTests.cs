@@ -56,6 +56,20 @@ public sealed class ScopeZoomTests
     }
 
     [Fact]
+    public void Through_the_scope_the_main_camera_draws_only_the_square_behind_the_lens()
+    {
+        using var run = new MissionRun();
+        var main = Camera.main!;
+        Assert.Equal(new Rect(0f, 0f, 1f, 1f), main.rect);
+        run.ScopeIn();
+        Assert.Equal(new Rect(280f, 0f, 720f, 720f), main.pixelRect);
+        Assert.Equal(1f, main.aspect, 3);
+        run.Pointer.Scroll(-20f);
+        run.Harness.Step();
+        Assert.Equal(new Rect(0f, 0f, 1f, 1f), main.rect);
+    }
+
+    [Fact]
     public void The_view_counts_as_zoomed_in_only_below_fifty_five_degrees()
     {
         using var run = new MissionRun();

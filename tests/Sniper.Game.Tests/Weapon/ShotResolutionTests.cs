@@ -5,7 +5,6 @@ using Sniper.Game.Content.World;
 using Sniper.Game.Diagnostics;
 using Sniper.Game.Mission;
 using Sniper.Game.Platform;
-using Sniper.Game.Scenes.Levels;
 using Sniper.Game.State;
 using Sniper.Game.Tests.Mission;
 using Sniper.Game.Weapon;
@@ -126,7 +125,7 @@ public sealed class ShotResolutionTests
     public void Shooting_the_police_car_stops_and_burns_it_and_fails_the_mission_two_seconds_later()
     {
         using var run = Ready();
-        var car = Targets.Car(run.OnSight(25f) - new Vector3(0f, 1f, 0f), StreetCar.PoliceCar);
+        var car = Targets.Car(run.OnSight(25f) - new Vector3(0f, 1f, 0f), isTarget: false);
         run.Harness.Step();
         run.PressFire();
         run.Harness.Step();
@@ -150,7 +149,7 @@ public sealed class ShotResolutionTests
     {
         using var run = Ready();
         run.Session.mi_totalTargetToHit = 2;
-        var car = Targets.Car(run.OnSight(25f) - new Vector3(0f, 1f, 0f), StreetCar.TargetCar);
+        var car = Targets.Car(run.OnSight(25f) - new Vector3(0f, 1f, 0f), isTarget: true);
         run.Harness.Step();
         run.PressFire();
         run.Harness.Step();
@@ -205,7 +204,7 @@ public sealed class ShotResolutionTests
         var indicator = run.Rifle.Scope!.transform.GetChild(1).gameObject;
         run.Harness.Step();
         Assert.True(indicator.activeSelf);
-        Targets.Car(run.OnSight(25f) - new Vector3(0f, 1f, 0f), StreetCar.TargetCar);
+        Targets.Car(run.OnSight(25f) - new Vector3(0f, 1f, 0f), isTarget: true);
         run.Harness.Step(2);
         Assert.False(indicator.activeSelf);
     }

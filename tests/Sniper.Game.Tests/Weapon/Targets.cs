@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Actors;
+using Sniper.Game.Content.Vehicles;
 using Sniper.Game.Content.World;
 using Sniper.Game.Platform;
 using Sniper.Game.Scenes.Levels;
@@ -39,13 +40,14 @@ internal static class Targets
     }
 
     /// <summary>A car parked across the line of sight at <paramref name="at"/>, on a route that leads away.</summary>
-    public static GameObject Car(Vector3 at, StreetCar.Style style)
+    public static GameObject Car(Vector3 at, bool isTarget)
     {
         using var scope = World.Current.ActivationScope();
         var route = new GameObject("Route");
         route.CreateChild("From", at);
         route.CreateChild("To", at + new Vector3(200f, 0f, 0f));
-        return StreetCar.Build("Car", style, route.AddComponent<WaypointPath>(), 8f);
+        var look = isTarget ? VehicleLooks.GreenCar : VehicleLooks.PoliceCar;
+        return RouteCar.Build("Car", look, isTarget, route.AddComponent<WaypointPath>(), 8f);
     }
 
     public static bool IsMoving(GameObject car) => car.GetComponent<WaypointMover>()!.isMoving;

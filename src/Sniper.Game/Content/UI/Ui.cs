@@ -68,4 +68,22 @@ public static class Ui
         label.alignment = alignment;
         return label;
     }
+
+    /// <summary>A panel that is a button: a press and release over it calls <paramref name="onClick"/>.</summary>
+    public static Button Button(Component parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color, float cornerRadius, Action onClick)
+    {
+        var face = Box(parent, name, anchor, position, size, color, cornerRadius);
+        var button = face.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        button.onClick.AddListener(onClick);
+        return button;
+    }
+
+    /// <summary>A see-through layer over the whole parent that keeps pointer presses from reaching what lies below.</summary>
+    public static Image Backdrop(Component parent, Color color)
+    {
+        var backdrop = Stretch(Box(parent, "Backdrop", Center, Vector2.Zero, Vector2.Zero, color));
+        backdrop.raycastTarget = true;
+        return backdrop;
+    }
 }

@@ -34,18 +34,13 @@ internal static class BuildingModel
         var builder = new MeshBuilder();
         var solids = new List<SolidBox>();
         var wallHeight = size.Y - RoofSlab;
-        builder.Box(new Vector3(0f, size.Y * 0.5f, 0f), size, facade);
         solids.Add(new SolidBox("Wall", new Vector3(0f, wallHeight * 0.5f, 0f), new Vector3(size.X, wallHeight, size.Z), SurfaceKind.Masonry));
         solids.Add(new SolidBox("Roof", new Vector3(0f, size.Y - RoofSlab * 0.5f, 0f), new Vector3(size.X, RoofSlab, size.Z), SurfaceKind.Masonry));
         foreach (var face in FacadeFace.Of(size))
         {
-            switch (style)
-            {
-                case BuildingStyle.Office: GlassBands(builder, face, size.Y, seed); break;
-                case BuildingStyle.Apartment: Windows(builder, face, size.Y, 3.4f, 1.4f, 1.5f, seed, balconies: true, facade); break;
-                case BuildingStyle.Brick: BrickFront(builder, face, size.Y, seed, facade); break;
-                case BuildingStyle.Warehouse: WarehouseFront(builder, face, size.Y, seed); break;
-            }
+            var wall = style == BuildingStyle.Warehouse ? WorldPalette.DarkSteel * 1.6f : facade;
+            FacadeWall.Build(builder, face, size.Y, wall, Rows(style, face, size.Y, seed));
+            Trim(builder, style, face, size.Y, seed, facade);
         }
         Roof(builder, solids, size, style, seed, facade);
         return new SolidModel(builder.Build($"building_{style}_{seed}"), solids);
@@ -55,87 +50,91 @@ internal static class BuildingModel
 
     static Color GlassOf(int seed, int a, int b) => Color.Lerp(WorldPalette.Glass, WorldPalette.GlassLight, LayoutHash.Value(seed, a, b) * 0.7f);
 
-    static void GlassBands(MeshBuilder builder, FacadeFace face, float height, int seed)
+    /// <summary>The windows, doors and shop fronts of one face, row by row.</summary>
+    static IEnumerable<OpeningRow> Rows(BuildingStyle style, FacadeFace face, float height, int seed)
     {
         var floors = Floors(height);
-        for (var floor = 0; floor < floors; floor++)
-            face.Panel(builder, 0f, floor * FloorHeight + 1.7f, face.width - 1.2f, 2.1f, GlassOf(seed, floor, (int)face.yaw));
-        // Upright fins between the panes read as scale from far away.
-        var fins = (int)(face.width / 4f);
-        for (var i = 1; i < fins; i++)
+        var side = (int)face.yaw;
+        switch (style)
         {
-            var across = -face.width * 0.5f + face.width * i / fins;
-            builder.Box(face.At(across, height * 0.5f - 0.2f, 0.1f), new Vector3(0.25f, height - 0.4f, 0.25f), WorldPalette.Concrete * 0.9f);
+            case BuildingStyle.Office:
+                for (var floor = 0; floor < floors; floor++)
+                    yield return Row(floor * FloorHeight + 0.65f, 2.1f, [new Opening(0f, face.width - 1.2f, GlassOf(seed, floor, side))]);
+                break;
+            case BuildingStyle.Apartment:
+                for (var floor = 0; floor < floors; floor++)
+                    yield return Row(floor * FloorHeight + 0.85f, 1.5f, Columns(face, 3.4f, 1.4f, c => GlassOf(seed, floor * 31 + c, side)));
+                break;
+            case BuildingStyle.Brick:
+                var shops = Math.Max(1, (int)(face.width / 7f));
+                yield return Row(0.3f, 2.4f, [.. Enumerable.Range(0, shops).Select(s => new Opening((s - (shops - 1) * 0.5f) * (face.width / shops), face.width / shops - 1.6f, GlassOf(seed, 99, s)))]);
+                for (var floor = 1; floor < floors; floor++)
+                    yield return Row(floor * FloorHeight + 0.6f, 1.9f, Columns(face, 3f, 1.1f, c => GlassOf(seed, floor * 17 + c, side)));
+                break;
+            case BuildingStyle.Warehouse:
+                var doors = Math.Max(1, (int)(face.width / 16f));
+                yield return Row(0f, 5.2f, [.. Enumerable.Range(0, doors).Select(d => new Opening((d - (doors - 1) * 0.5f) * (face.width / doors), 5f, WorldPalette.DarkSteel))]);
+                var windows = (int)(face.width / 5f);
+                yield return Row(height - 1.65f, 0.9f, [.. Enumerable.Range(0, windows).Select(w => new Opening(-face.width * 0.5f + (w + 0.5f) * face.width / windows, 2.4f, GlassOf(seed, w, side)))]);
+                break;
         }
     }
 
-    static void Windows(MeshBuilder builder, FacadeFace face, float height, float spacing, float width, float tall, int seed, bool balconies, Color facade)
+    static OpeningRow Row(float bottom, float tall, IReadOnlyList<Opening> openings) => new(bottom, bottom + tall, openings);
+
+    static Opening[] Columns(FacadeFace face, float spacing, float width, Func<int, Color> colour)
     {
-        var floors = Floors(height);
         var columns = Math.Max(1, (int)((face.width - 2f) / spacing));
-        for (var floor = 0; floor < floors; floor++)
-        {
-            var y = floor * FloorHeight + 1.6f;
-            for (var c = 0; c < columns; c++)
-            {
-                var across = (c - (columns - 1) * 0.5f) * spacing;
-                face.Panel(builder, across, y, width, tall, GlassOf(seed, floor * 31 + c, (int)face.yaw));
-                if (balconies && floor > 0 && LayoutHash.Value(seed, floor, c + (int)face.yaw) < 0.18f)
-                {
-                    var ledge = face.At(across, y - 1.05f, 0.45f);
-                    builder.Box(ledge, new Vector3(2.2f, 0.15f, 0.9f), facade * 0.8f, Euler.ToQuaternion(0f, face.yaw, 0f));
-                    builder.Box(ledge + face.normal * 0.42f + new Vector3(0f, 0.5f, 0f), new Vector3(2.2f, 0.9f, 0.06f), facade * 0.7f, Euler.ToQuaternion(0f, face.yaw, 0f));
-                }
-            }
-        }
+        return [.. Enumerable.Range(0, columns).Select(c => new Opening((c - (columns - 1) * 0.5f) * spacing, width, colour(c)))];
     }
 
-    static void BrickFront(MeshBuilder builder, FacadeFace face, float height, int seed, Color facade)
+    /// <summary>What stands out of a face: glass fins, ledges, balconies, awnings and cornices.</summary>
+    static void Trim(MeshBuilder builder, BuildingStyle style, FacadeFace face, float height, int seed, Color facade)
     {
+        var turn = Euler.ToQuaternion(0f, face.yaw, 0f);
         var floors = Floors(height);
-        var turn = Euler.ToQuaternion(0f, face.yaw, 0f);
-        var columns = Math.Max(1, (int)((face.width - 2f) / 3f));
-        for (var floor = 1; floor < floors; floor++)
+        var side = (int)face.yaw;
+        switch (style)
         {
-            builder.Box(face.At(0f, floor * FloorHeight, 0.06f), new Vector3(face.width + 0.2f, 0.18f, 0.2f), facade * 0.82f, turn);
-            for (var c = 0; c < columns; c++)
-                face.Panel(builder, (c - (columns - 1) * 0.5f) * 3f, floor * FloorHeight + 1.55f, 1.1f, 1.9f, GlassOf(seed, floor * 17 + c, (int)face.yaw));
+            case BuildingStyle.Office:
+                var fins = (int)(face.width / 7f);
+                for (var i = 1; i < fins; i++)
+                    builder.Box(face.At(-face.width * 0.5f + face.width * i / fins, height * 0.5f - 0.2f, 0.1f), new Vector3(0.25f, height - 0.4f, 0.2f), WorldPalette.Concrete * 0.9f, turn);
+                break;
+            case BuildingStyle.Apartment:
+                var columns = Columns(face, 3.4f, 1.4f, _ => facade);
+                for (var floor = 1; floor < floors; floor++)
+                    for (var c = 0; c < columns.Length; c++)
+                    {
+                        if (LayoutHash.Value(seed, floor, c + side) >= 0.18f) continue;
+                        var ledge = face.At(columns[c].across, floor * FloorHeight + 0.55f, 0.45f);
+                        builder.Box(ledge, new Vector3(2.2f, 0.15f, 0.9f), facade * 0.8f, turn);
+                        builder.Box(ledge + face.normal * 0.42f + new Vector3(0f, 0.5f, 0f), new Vector3(2.2f, 0.9f, 0.06f), facade * 0.7f, turn);
+                    }
+                break;
+            case BuildingStyle.Brick:
+                for (var floor = 1; floor < floors; floor++)
+                    builder.Box(face.At(0f, floor * FloorHeight, 0.06f), new Vector3(face.width + 0.2f, 0.18f, 0.12f), facade * 0.82f, turn);
+                var shops = Math.Max(1, (int)(face.width / 7f));
+                for (var s = 0; s < shops; s++)
+                {
+                    var awning = WorldPalette.Containers[LayoutHash.Pick(0, WorldPalette.Containers.Length, seed, s, side)];
+                    builder.Box(face.At((s - (shops - 1) * 0.5f) * (face.width / shops), 3f, 0.6f), new Vector3(face.width / shops - 1.2f, 0.12f, 1.2f), awning, turn);
+                }
+                builder.Box(face.At(0f, height - 0.35f, 0.15f), new Vector3(face.width + 0.4f, 0.5f, 0.3f), facade * 0.75f, turn);
+                break;
+            case BuildingStyle.Warehouse:
+                var doors = Math.Max(1, (int)(face.width / 16f));
+                for (var d = 0; d < doors; d++)
+                    builder.Box(face.At((d - (doors - 1) * 0.5f) * (face.width / doors), 5.4f, 0.2f), new Vector3(5.6f, 0.3f, 0.4f), WorldPalette.SafetyYellow, turn);
+                break;
         }
-        // Shop fronts and their awnings at street level.
-        var shops = Math.Max(1, (int)(face.width / 7f));
-        for (var s = 0; s < shops; s++)
-        {
-            var across = (s - (shops - 1) * 0.5f) * (face.width / shops);
-            face.Panel(builder, across, 1.5f, face.width / shops - 1.6f, 2.4f, GlassOf(seed, 99, s));
-            var awning = WorldPalette.Containers[LayoutHash.Pick(0, WorldPalette.Containers.Length, seed, s, (int)face.yaw)];
-            builder.Box(face.At(across, 3f, 0.6f), new Vector3(face.width / shops - 1.2f, 0.12f, 1.2f), awning, turn);
-        }
-        builder.Box(face.At(0f, height - 0.35f, 0.15f), new Vector3(face.width + 0.4f, 0.5f, 0.3f), facade * 0.75f, turn);
-    }
-
-    static void WarehouseFront(MeshBuilder builder, FacadeFace face, float height, int seed)
-    {
-        var turn = Euler.ToQuaternion(0f, face.yaw, 0f);
-        // Corrugated sheeting: darker ribs up the wall.
-        var ribs = (int)(face.width / 2.5f);
-        for (var i = 0; i < ribs; i++)
-            face.Panel(builder, -face.width * 0.5f + (i + 0.5f) * face.width / ribs, height * 0.5f, 0.35f, height - 0.4f, WorldPalette.DarkSteel * 1.3f, 0.02f);
-        var doors = Math.Max(1, (int)(face.width / 16f));
-        for (var d = 0; d < doors; d++)
-        {
-            var across = (d - (doors - 1) * 0.5f) * (face.width / doors);
-            face.Panel(builder, across, 2.6f, 5f, 5.2f, WorldPalette.DarkSteel, 0.05f);
-            builder.Box(face.At(across, 5.4f, 0.2f), new Vector3(5.6f, 0.3f, 0.4f), WorldPalette.SafetyYellow, turn);
-        }
-        var windows = (int)(face.width / 5f);
-        for (var w = 0; w < windows; w++)
-            face.Panel(builder, -face.width * 0.5f + (w + 0.5f) * face.width / windows, height - 1.2f, 2.4f, 0.9f, GlassOf(seed, w, (int)face.yaw), 0.05f);
     }
 
     static void Roof(MeshBuilder builder, List<SolidBox> solids, Vector3 size, BuildingStyle style, int seed, Color facade)
     {
         var top = size.Y;
-        builder.Plane(new Vector3(0f, top + 0.02f, 0f), new Vector2(size.X - 0.2f, size.Z - 0.2f), WorldPalette.RoofTar);
+        builder.Plane(new Vector3(0f, top, 0f), new Vector2(size.X, size.Z), WorldPalette.RoofTar);
         if (style != BuildingStyle.Warehouse)
         {
             var coping = facade * 0.85f;

@@ -21,11 +21,11 @@ internal sealed class CellMerger(string name)
         builder.Merge(mesh, placement, tint);
     }
 
-    /// <summary>One static piece per cell in the chunk.</summary>
+    /// <summary>One static piece per cell in the chunk, on the layer of small props that cameras stop drawing far away.</summary>
     public void PlaceIn(SceneryChunk chunk)
     {
         foreach (var ((x, z), builder) in cells)
-            chunk.Piece($"{name} {x},{z}", builder.Build($"{name}_{x}_{z}"), Vector3.Zero);
+            chunk.Piece($"{name} {x},{z}", builder.Build($"{name}_{x}_{z}"), Vector3.Zero).layer = SceneryLayers.Props;
         cells.Clear();
     }
 }

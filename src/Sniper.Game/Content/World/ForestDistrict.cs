@@ -10,7 +10,7 @@ namespace Sniper.Game.Content.World;
 internal static class ForestDistrict
 {
     const float RoadWidth = 9f;
-    const float TreeSpacing = 14f;
+    const float TreeSpacing = 16f;
     const float ClearingRadius = 38f;
 
     /// <summary>The forest road's centre line, from the city's edge northwards.</summary>

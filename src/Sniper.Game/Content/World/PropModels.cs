@@ -7,22 +7,22 @@ namespace Sniper.Game.Content.World;
 internal static class PropModels
 {
     static readonly Lazy<Mesh> lamp = new(() => new MeshBuilder()
-        .Cylinder(new Vector3(0f, 3.5f, 0f), 0.09f, 7f, 6, WorldPalette.DarkSteel)
+        .Box(new Vector3(0f, 3.5f, 0f), new Vector3(0.16f, 7f, 0.16f), WorldPalette.DarkSteel)
         .Box(new Vector3(0f, 6.95f, 0.7f), new Vector3(0.12f, 0.12f, 1.5f), WorldPalette.DarkSteel)
         .Box(new Vector3(0f, 6.85f, 1.4f), new Vector3(0.35f, 0.18f, 0.6f), Color.FromHex("#E9E2C0"))
         .Build("street_lamp"));
 
     static readonly Lazy<Mesh> broadleaf = new(() => new MeshBuilder()
-        .Cylinder(new Vector3(0f, 1.5f, 0f), 0.22f, 3f, 6, WorldPalette.Bark)
-        .Sphere(new Vector3(0f, 4.2f, 0f), 2.3f, 4, 7, WorldPalette.Leaves)
-        .Sphere(new Vector3(0.9f, 3.6f, 0.5f), 1.5f, 3, 6, WorldPalette.Leaves * 0.88f)
+        .Box(new Vector3(0f, 1.5f, 0f), new Vector3(0.38f, 3f, 0.38f), WorldPalette.Bark)
+        .Sphere(new Vector3(0f, 4.2f, 0f), 2.3f, 3, 7, WorldPalette.Leaves)
+        .Sphere(new Vector3(0.9f, 3.5f, 0.5f), 1.5f, 3, 5, WorldPalette.Leaves * 0.88f)
         .Build("broadleaf_tree"));
 
     static readonly Lazy<Mesh> pine = new(() => new MeshBuilder()
-        .Cylinder(new Vector3(0f, 1.2f, 0f), 0.25f, 2.4f, 6, WorldPalette.Bark)
-        .Cone(new Vector3(0f, 3.6f, 0f), 2.6f, 3.6f, 7, WorldPalette.Pine)
-        .Cone(new Vector3(0f, 5.6f, 0f), 2.0f, 3.2f, 7, WorldPalette.Pine * 1.08f)
-        .Cone(new Vector3(0f, 7.5f, 0f), 1.3f, 2.6f, 7, WorldPalette.Pine * 1.15f)
+        .Box(new Vector3(0f, 1.2f, 0f), new Vector3(0.42f, 2.4f, 0.42f), WorldPalette.Bark)
+        .Cone(new Vector3(0f, 3.6f, 0f), 2.6f, 3.6f, 6, WorldPalette.Pine)
+        .Cone(new Vector3(0f, 5.6f, 0f), 2.0f, 3.2f, 6, WorldPalette.Pine * 1.08f)
+        .Cone(new Vector3(0f, 7.5f, 0f), 1.3f, 2.6f, 5, WorldPalette.Pine * 1.15f)
         .Build("pine_tree"));
 
     static readonly Lazy<Mesh> crate = new(() => new MeshBuilder()
@@ -47,11 +47,11 @@ internal static class PropModels
         .Build("bench"));
 
     static readonly Lazy<Mesh> trafficLight = new(() => new MeshBuilder()
-        .Cylinder(new Vector3(0f, 2.4f, 0f), 0.08f, 4.8f, 6, WorldPalette.DarkSteel)
+        .Box(new Vector3(0f, 2.4f, 0f), new Vector3(0.14f, 4.8f, 0.14f), WorldPalette.DarkSteel)
         .Box(new Vector3(0f, 4.4f, 0.15f), new Vector3(0.35f, 1f, 0.3f), Color.FromHex("#202020"))
-        .Box(new Vector3(0f, 4.72f, 0.31f), new Vector3(0.2f, 0.2f, 0.02f), Color.FromHex("#C0392B"))
-        .Box(new Vector3(0f, 4.4f, 0.31f), new Vector3(0.2f, 0.2f, 0.02f), Color.FromHex("#D4A017"))
-        .Box(new Vector3(0f, 4.08f, 0.31f), new Vector3(0.2f, 0.2f, 0.02f), Color.FromHex("#2E8B57"))
+        .Plane(new Vector3(0f, 4.72f, 0.305f), new Vector2(0.2f, 0.2f), Color.FromHex("#C0392B"), Euler.ToQuaternion(90f, 0f, 0f))
+        .Plane(new Vector3(0f, 4.4f, 0.305f), new Vector2(0.2f, 0.2f), Color.FromHex("#D4A017"), Euler.ToQuaternion(90f, 0f, 0f))
+        .Plane(new Vector3(0f, 4.08f, 0.305f), new Vector2(0.2f, 0.2f), Color.FromHex("#2E8B57"), Euler.ToQuaternion(90f, 0f, 0f))
         .Build("traffic_light"));
 
     public static Mesh StreetLamp => lamp.Value;

@@ -11,7 +11,7 @@ internal static class RoofProps
         var size = new Vector3(1.6f, 1.1f, 2.2f);
         var centre = floor + new Vector3(0f, size.Y * 0.5f, 0f);
         builder.Box(centre, size, WorldPalette.Steel * 1.2f);
-        builder.Cylinder(floor + new Vector3(0f, size.Y + 0.02f, 0.4f), 0.55f, 0.04f, 10, WorldPalette.DarkSteel);
+        builder.Plane(floor + new Vector3(0f, size.Y + 0.01f, 0.4f), new Vector2(1.1f, 1.1f), WorldPalette.DarkSteel);
         solids.Add(new SolidBox("AirConditioner", centre, size, SurfaceKind.Metal));
     }
 
@@ -21,8 +21,8 @@ internal static class RoofProps
         foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f) })
             builder.Box(floor + new Vector3(x, legs * 0.5f, z), new Vector3(0.2f, legs, 0.2f), WorldPalette.DarkSteel);
         var tank = floor + new Vector3(0f, legs + 1.6f, 0f);
-        builder.Cylinder(tank, 1.6f, 3.2f, 12, WorldPalette.Wood);
-        builder.Cone(tank + new Vector3(0f, 2.1f, 0f), 1.7f, 1f, 12, WorldPalette.DarkSteel);
+        builder.Cylinder(tank, 1.6f, 3.2f, 8, WorldPalette.Wood);
+        builder.Cone(tank + new Vector3(0f, 2.1f, 0f), 1.7f, 1f, 8, WorldPalette.DarkSteel);
         solids.Add(new SolidBox("WaterTank", tank, new Vector3(3.2f, 3.2f, 3.2f), SurfaceKind.Wood));
     }
 

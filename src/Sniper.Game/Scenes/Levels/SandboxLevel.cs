@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sniper.Engine;
+using Sniper.Game.Content.Vehicles;
 using Sniper.Game.Content.World;
 using Sniper.Game.Mission;
 using Sniper.Game.Platform;
@@ -39,13 +40,13 @@ internal static class SandboxLevel
             new(-60f - Lane, 0f, -Lane), new(Lane, 0f, -Lane), new(Lane, 0f, 60f - Lane), new(Lane, 0f, MapLayout.CityEdge),
             .. ForestExit(),
         ]);
-        var target = StreetCar.Build("TargetCar", StreetCar.TargetCar, targetRoute, TargetSpeed);
+        var target = RouteCar.Build("TargetCar", VehicleLooks.GreenCar, isTarget: true, targetRoute, TargetSpeed);
         target.transform.SetParent(root.transform, worldPositionStays: true);
         var escape = target.GetComponent<WaypointMover>()!;
         escape.ReachedEnd += target.GetComponent<Actors.VehicleMovementHandler>()!.VehicleReachedendPoint;
 
         var patrol = Route(root, "PoliceRoute", [new(-60f + Lane, 0f, Lane), new(-60f + Lane, 0f, 60f - Lane), new(-Lane, 0f, 60f - Lane), new(-Lane, 0f, Lane)]);
-        var police = StreetCar.Build("PoliceCar", StreetCar.PoliceCar, patrol, PoliceSpeed);
+        var police = RouteCar.Build("PoliceCar", VehicleLooks.PoliceCar, isTarget: false, patrol, PoliceSpeed);
         police.GetComponent<WaypointMover>()!.loop = true;
         police.transform.SetParent(root.transform, worldPositionStays: true);
         police.SetActive(false);
@@ -77,6 +78,7 @@ internal static class SandboxLevel
         camera.depth = 2f;
         camera.fieldOfView = 55f;
         camera.farClipPlane = 900f;
+        camera.layerCullDistances = SceneryLayers.CullDistances();
         return preview;
     }
 

@@ -1,0 +1,90 @@
+using System.Collections;
+using Sniper.Engine;
+using Sniper.Game.Ads;
+using Sniper.Game.Diagnostics;
+using Sniper.Game.Scenes;
+using Sniper.Game.Sound;
+using Sniper.Game.State;
+
+namespace Sniper.Game.Mission;
+
+public sealed partial class UIHandler
+{
+    const int FreeCoins = 1000;
+    const float SoundLabelDelay = 0.1f;
+    public const string SoundIsOnLabel = "音效 关";
+    public const string SoundIsOffLabel = "音效 开";
+
+    public void ShowPausepage()
+    {
+        Debug.Log("ShowPausepage");
+        AdsManagerInfo.Instance?.AddInsertScreenAds(() => { }, "1");
+        obj_Pause?.SetActive(true);
+        Time.timeScale = 0f;
+        GameEvents.Emit("paused", ("level", Level));
+    }
+
+    public void Closepause()
+    {
+        obj_Pause?.SetActive(false);
+        Time.timeScale = 1f;
+        GameEvents.Emit("resumed", ("level", Level));
+    }
+
+    /// <summary>The desktop's Escape: closes the pause page, or opens it while the mission is in play with nothing else on screen.</summary>
+    void TogglePauseByKey()
+    {
+        if (obj_Pause is { activeSelf: true }) Closepause();
+        else if (StaticVariables.mGameState == eGameState.GamePlay && !AnyPageOpen()) ShowPausepage();
+    }
+
+    bool AnyPageOpen() =>
+        new[] { Helpimage, obj_Taskpopup, freebulletspopup, Bullets10Pop, obj_giftbox, obj_Prelclfailpage, obj_LC, obj_LF }
+            .Any(page => page is { activeSelf: true });
+
+    /// <summary>The buttons routed by name, answered by the current screen; each click sounds last.</summary>
+    public void OnButtonClick(string _btnName)
+    {
+        switch (StaticVariables.mGameState, _btnName)
+        {
+            case (eGameState.GamePlay, "Retry"):
+                Time.timeScale = 1f;
+                SceneManager.LoadScene(SceneNames.Loading);
+                break;
+            case (eGameState.GamePlay, "Sound"):
+                Debug.Log("Sound button");
+                // The pause page stays paused: the label follows in real time.
+                SoundsHandler.Instance?.ChangeSoundState();
+                StartCoroutine(ShowSoundStateSoon());
+                break;
+            case (eGameState.GamePlay, "Home"):
+                Time.timeScale = 1f;
+                SceneManager.LoadScene(SceneNames.Menu);
+                break;
+            case (eGameState.LevelWin, "Share"):
+                AdManager.instance?.FacebookShare(0);
+                break;
+            case (eGameState.LevelWin, "Next"):
+            case (eGameState.LevelFail, "Retry"):
+                StaticVariables.isShowGuns = true;
+                SceneManager.LoadScene(SceneNames.Menu);
+                break;
+            case (eGameState.LevelWin or eGameState.LevelFail, "freecoins"):
+                AdManager.instance?.ShowRewardVideo(FreeCoins, AdManager.RewardType.Coins);
+                break;
+            case (eGameState.LevelFail, "Home"):
+                SceneManager.LoadScene(SceneNames.Menu);
+                break;
+        }
+        SoundsHandler.Instance?.PlayButtonSound();
+    }
+
+    IEnumerator ShowSoundStateSoon()
+    {
+        yield return new WaitForSecondsRealtime(SoundLabelDelay);
+        SetText(Sound_text, SoundStateLabel());
+    }
+
+    /// <summary>What the sound button says: what a press would do.</summary>
+    public static string SoundStateLabel() => StaticVariables.iSoundStatus == 1 ? SoundIsOnLabel : SoundIsOffLabel;
+}

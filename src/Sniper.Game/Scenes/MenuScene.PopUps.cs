@@ -1,0 +1,123 @@
+using System.Numerics;
+using Sniper.Engine;
+using Sniper.Game.Config;
+using Sniper.Game.Content.Menu;
+using Sniper.Game.Content.UI;
+using Sniper.Game.Menu;
+
+namespace Sniper.Game.Scenes;
+
+internal sealed partial class MenuScene
+{
+    /// <summary>The pages over the menu: rate, share, the menu ad and the exit dialog, each hidden until asked for.</summary>
+    static void PopUps()
+    {
+        BuildRatePage();
+        BuildSharePage();
+        BuildMenuAdPage();
+        BuildExitDialog();
+    }
+
+    static void BuildRatePage()
+    {
+        var canvas = Ui.Canvas("RatePage", PopUpsOrder);
+        MenuWidgets.Dim(canvas);
+        var panel = MenuWidgets.Panel(canvas, "PopUp", Ui.Center, Vector2.Zero, new Vector2(700f, 440f));
+        var page = canvas.gameObject.AddComponent<RatePage>();
+        page.PopUp = panel.gameObject;
+        Heading(panel, "给我们评分", 170f);
+        page.Desc = Ui.Label(panel, "Desc", "喜欢这个游戏吗？请给我们五星好评！", Ui.Center, new Vector2(0f, 95f), new Vector2(620f, 50f), 28, Color.white);
+        page.FillStars = [.. Enumerable.Range(1, 5).Select(star =>
+        {
+            var at = new Vector2(-220f + (star - 1) * 110f, -5f);
+            var empty = Ui.Box(panel, $"Star{star}", Ui.Center, at, new Vector2(96f, 96f), MenuStyle.Steel.WithAlpha(0.6f));
+            empty.sprite = Sprite.Icon(IconKind.StarEmpty);
+            empty.gameObject.AddComponent<Button>().onClick.AddListener(() => page.StarClick(star));
+            return Ui.Icon(empty, "Fill", IconKind.Star, Ui.Center, Vector2.Zero, 96f, MenuStyle.Gold).gameObject;
+        })];
+        var rate = MenuWidgets.Pill(panel, "RateBtn", "评分", Ui.Center, new Vector2(0f, -140f), new Vector2(280f, 80f), MenuStyle.Orange, IconKind.Star, 32);
+        rate.onClick.AddListener(page.RateClick);
+        page.RateBtn = rate.gameObject;
+        var thanks = MenuWidgets.Pill(panel, "ThankYouBtn", "谢谢", Ui.Center, new Vector2(0f, -140f), new Vector2(280f, 80f), MenuStyle.Blue, IconKind.ThumbsUp, 32);
+        thanks.onClick.AddListener(page.ThankYouClick);
+        page.ThankYouBtn = thanks.gameObject;
+        CloseCross(panel, new Vector2(325f, 195f)).onClick.AddListener(page.Close);
+    }
+
+    static void BuildSharePage()
+    {
+        var canvas = Ui.Canvas("SharePage", PopUpsOrder);
+        MenuWidgets.Dim(canvas);
+        var panel = MenuWidgets.Panel(canvas, "PopUp", Ui.Center, Vector2.Zero, new Vector2(700f, 420f));
+        var page = canvas.gameObject.AddComponent<SharePage>();
+        page.PopUp = panel.gameObject;
+        Heading(panel, "分享", 160f);
+        Ui.Icon(panel, "Share", IconKind.Share, Ui.Center, new Vector2(0f, 50f), 110f, MenuStyle.Blue);
+        page.Desc = Ui.Label(panel, "Desc", "把这个游戏分享给你的朋友吧！", Ui.Center, new Vector2(0f, -35f), new Vector2(620f, 50f), 28, Color.white);
+        MenuWidgets.Pill(panel, "ShareBtn", "分享", Ui.Center, new Vector2(0f, -130f), new Vector2(280f, 80f), MenuStyle.Blue, IconKind.Share, 32).onClick.AddListener(page.ShareClick);
+        var close = CloseCross(panel, new Vector2(325f, 185f));
+        close.onClick.AddListener(page.Close);
+        page.CloseBtn = close.gameObject;
+    }
+
+    /// <summary>The menu ad: the configuration's picture panel, opened and closed by the page.</summary>
+    static void BuildMenuAdPage()
+    {
+        var canvas = Ui.Canvas("MenuAdCanvas", PopUpsOrder);
+        var panel = MenuAdPanelScreen.Build(canvas);
+        var page = canvas.gameObject.AddComponent<MenuAdPage>();
+        page.Page = panel.gameObject;
+        page.MenuAdImg = panel.MenuAdImg;
+        page.CloseBtn = panel.CloseBtn;
+        panel.AdButton.onClick.AddListener(page.MenuAdClick);
+        panel.CloseBtn.GetComponent<Button>()!.onClick.AddListener(page.Close);
+    }
+
+    static void BuildExitDialog()
+    {
+        var canvas = Ui.Canvas("ExitPopUp", PopUpsOrder + 1);
+        var page = canvas.gameObject.AddComponent<ExitPopUp>();
+        var dialog = MenuWidgets.Page(canvas, "ExitInNoNet");
+        page.ExitInNoNet = dialog.gameObject;
+        MenuWidgets.Dim(dialog);
+        var panel = MenuWidgets.Panel(dialog, "PopUp", Ui.Center, Vector2.Zero, new Vector2(640f, 360f));
+        page.PopUp = panel.gameObject;
+        MenuWidgets.Translated(Heading(panel, "Exit", 125f));
+        MenuWidgets.Translated(Ui.Label(panel, "Question", "Are you sure you want to exit?", Ui.Center, new Vector2(0f, 30f), new Vector2(580f, 50f), 32, Color.white));
+        var yes = MenuWidgets.Pill(panel, "YesBtn", "Yes", Ui.Center, new Vector2(-140f, -100f), new Vector2(220f, 80f), MenuStyle.Red, null, 32);
+        yes.onClick.AddListener(page.YesClick);
+        page.YesBtn = yes.gameObject;
+        var no = MenuWidgets.Pill(panel, "NoBtn", "No", Ui.Center, new Vector2(140f, -100f), new Vector2(220f, 80f), MenuStyle.Green, null, 32);
+        no.onClick.AddListener(page.NoClick);
+        page.NoBtn = no.gameObject;
+    }
+
+    /// <summary>The required-gun alert, above the screen's fade so that it shows even while the menu is covered.</summary>
+    static (GameObject popup, Text gunNumber) Alert(MenuHandler menu)
+    {
+        var canvas = Ui.Canvas("RequiredGunAlert", AlertOrder);
+        var alert = MenuWidgets.Page(canvas, "Popup_Alert");
+        MenuWidgets.Dim(alert);
+        var panel = MenuWidgets.Panel(alert, "Panel", Ui.Center, Vector2.Zero, new Vector2(620f, 380f));
+        MenuWidgets.Translated(Heading(panel, "ALERT", 135f));
+        Ui.Label(panel, "Line1", "这个任务需要", Ui.Center, new Vector2(0f, 65f), new Vector2(560f, 44f), 30, Color.white);
+        var badge = Ui.Box(panel, "Gun", Ui.Center, new Vector2(0f, -5f), new Vector2(220f, 76f), MenuStyle.Ink, 38f);
+        var number = Ui.Label(badge, "Number", "", Ui.Center, new Vector2(-40f, 0f), new Vector2(90f, 70f), 50, MenuStyle.Gold, TextAnchor.MiddleRight);
+        Ui.Label(badge, "Suffix", "号枪", Ui.Center, new Vector2(56f, 0f), new Vector2(90f, 60f), 34, Color.white, TextAnchor.MiddleLeft);
+        Ui.Label(panel, "Line2", "或者之后更强的枪", Ui.Center, new Vector2(0f, -75f), new Vector2(560f, 44f), 28, MenuStyle.Steel);
+        var close = MenuWidgets.Pill(panel, "CloseAlert", "返回", Ui.Center, new Vector2(0f, -145f), new Vector2(240f, 70f), MenuStyle.Red, IconKind.Back, 30);
+        close.onClick.AddListener(() => MenuHandler.Instance?.OnButtonClick("CloseAlert"));
+        close.onClick.AddListener(menu.CloseAlert);
+        alert.gameObject.SetActive(false);
+        return (alert.gameObject, number);
+    }
+
+    static Text Heading(Component panel, string text, float y)
+    {
+        var heading = Ui.Label(panel, "Heading", text, Ui.Center, new Vector2(0f, y), new Vector2(560f, 64f), 44, MenuStyle.Gold);
+        heading.shadow = MenuStyle.Shadow;
+        return heading;
+    }
+
+    static Button CloseCross(Component panel, Vector2 position) => MenuWidgets.Round(panel, "CloseBtn", IconKind.Close, Ui.Center, position, 64f, MenuStyle.Red);
+}

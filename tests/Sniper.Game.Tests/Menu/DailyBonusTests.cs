@@ -1,0 +1,131 @@
+using System.Globalization;
+using Sniper.Engine;
+using Sniper.Game.Menu;
+using Sniper.Game.Scenes;
+using Sniper.Game.State;
+
+namespace Sniper.Game.Tests.Menu;
+
+public sealed class DailyBonusTests : IDisposable
+{
+    readonly MenuTestBed bed = new();
+    public void Dispose() => bed.Dispose();
+
+    DailyBonusUIHandler View => bed.Menu.obj_DailyBonus.GetComponent<DailyBonusUIHandler>()!;
+    static string Stored => PlayerPrefs.GetString(DailyBonusScript._dailyBonusStrin, "");
+    static string Day(DateTime day) => day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+
+    void Save(int? daysAgo, int count, int claimed)
+    {
+        PlayerPrefs.DeleteKey(DailyBonusScript._dailyBonusStrin);
+        if (daysAgo is { } ago) PlayerPrefs.SetString(DailyBonusScript._dailyBonusStrin, Day(bed.Harness.Now.Date.AddDays(-ago)));
+        PlayerPrefs.SetInt(DailyBonusScript._dailyBonusDaysCount, count);
+        DailyBonusScript.i_DailyBonusClaimedState = claimed;
+    }
+
+    /// <summary>Opens the menu and, when the pop-up comes, waits for it to answer and claims the bonus.</summary>
+    int? ClaimIfOffered()
+    {
+        bed.Harness.StepSeconds(1.2f);
+        if (!bed.Menu.obj_DailyBonus.activeSelf) return null;
+        bed.Harness.StepSeconds(2f);
+        var before = StaticVariables.iTotalCoins;
+        bed.Harness.Click("Claim");
+        return StaticVariables.iTotalCoins - before;
+    }
+
+    [Theory]
+    [InlineData(null, 0, 0, 1, 0, 500)]
+    [InlineData(1, 1, 1, 2, 1, 1000)]
+    [InlineData(1, 3, 1, 4, 3, 3000)]
+    [InlineData(1, 5, 1, 6, 5, 7500)]
+    [InlineData(1, 6, 1, 7, 5, 7500)]
+    [InlineData(1, 4, 0, 1, 0, 500)]
+    [InlineData(2, 3, 1, 1, 0, 500)]
+    [InlineData(5, 6, 0, 1, 0, 500)]
+    public void A_new_day_offers_the_bonus_of_the_streak_so_far(int? daysAgo, int count, int claimed, int newCount, int marker, int amount)
+    {
+        Save(daysAgo, count, claimed);
+        bed.Open(eGameState.None);
+        Assert.True(DailyBonusScript.isDailyBonusAvaliable);
+        Assert.Equal(newCount, DailyBonusScript.DayCount);
+        Assert.Equal(Day(bed.Harness.Now), Stored);
+        Assert.Equal(amount, ClaimIfOffered());
+        Assert.Equal(new[] { marker }, View._TodayButton.Select((m, i) => (m, i)).Where(p => p.m.gameObject.activeSelf).Select(p => p.i));
+        Assert.Equal(1, DailyBonusScript.i_DailyBonusClaimedState);
+        Assert.Contains(bed.Events("daily_bonus"), e => (int)e["day"]! == newCount && (int)e["amount"]! == amount);
+    }
+
+    [Fact]
+    public void Claimed_on_five_days_in_a_row_the_sixth_and_seventh_pay_7500()
+    {
+        var paid = new List<int?>();
+        var first = bed.Harness.Now;
+        Save(null, 0, 0);
+        bed.Open(eGameState.None);
+        paid.Add(ClaimIfOffered());
+        for (var day = 1; day < 7; day++)
+        {
+            bed.Harness.Now = first.AddDays(day);
+            SceneManager.LoadScene(SceneNames.Menu);
+            bed.Harness.Step();
+            paid.Add(ClaimIfOffered());
+        }
+        Assert.Equal(new int?[] { 500, 1000, 1500, 3000, 5000, 7500, 7500 }, paid);
+    }
+
+    [Fact]
+    public void Opened_twice_on_the_same_day_after_claiming_there_is_no_pop_up_and_the_saves_stay()
+    {
+        Save(1, 2, 1);
+        bed.Open(eGameState.None);
+        Assert.Equal(1500, ClaimIfOffered());
+        SceneManager.LoadScene(SceneNames.Menu);
+        bed.Harness.Step();
+        Assert.Null(ClaimIfOffered());
+        Assert.False(DailyBonusScript.isDailyBonusAvaliable);
+        Assert.Equal((3, Day(bed.Harness.Now)), (DailyBonusScript.DayCount, Stored));
+    }
+
+    [Fact]
+    public void A_claim_adds_to_the_balance_once_and_the_countdown_to_midnight_then_empties()
+    {
+        StaticVariables.iTotalCoins = 1200;
+        Save(1, 1, 1);
+        bed.Harness.Now = new DateTime(2026, 3, 14, 20, 55, 55);
+        bed.Open(eGameState.None);
+        bed.Harness.StepSeconds(3.2f);
+        Assert.Equal("Bonus Ends in\n03:04:05", View._ClaimBonusTimer!.text);
+        bed.Harness.Click("Claim");
+        bed.Harness.Click("Claim");
+        View.OnClaimClick();
+        Assert.Equal(2200, StaticVariables.iTotalCoins);
+        Assert.False(View._ClaimButton!.interactable);
+        bed.Harness.Step();
+        Assert.Equal("", View._ClaimBonusTimer.text);
+    }
+
+    [Fact]
+    public void A_stored_day_that_is_not_a_date_starts_the_streak_over()
+    {
+        PlayerPrefs.SetString(DailyBonusScript._dailyBonusStrin, "not a day");
+        PlayerPrefs.SetInt(DailyBonusScript._dailyBonusDaysCount, 4);
+        bed.Open(eGameState.None);
+        Assert.Equal(1, DailyBonusScript.DayCount);
+        Assert.True(DailyBonusScript.isDailyBonusAvaliable);
+        Assert.Contains(bed.Harness.Log.Lines, l => l.text.Contains("not a date", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 500)]
+    [InlineData(5, 5000)]
+    [InlineData(6, 7500)]
+    [InlineData(40, 7500)]
+    [InlineData(-1, 0)]
+    public void The_amount_grows_with_the_streak(int count, int amount) => Assert.Equal(amount, DailyBonusUIHandler.AmountForDay(count));
+
+    [Fact]
+    public void Past_midnight_the_countdown_stops_at_zero() =>
+        Assert.Equal("00:00:00", DailyBonusUIHandler.Countdown(TimeSpan.FromSeconds(-5)));
+}
