@@ -10,8 +10,8 @@ namespace Sniper.Game.Scenes;
 
 /// <summary>
 /// "OnlyLevels": the level session with its fifteen level roots (off; the session switches on the chosen
-/// one), the twenty rifles on their rigs (off; the session switches on the chosen one), the character
-/// and vehicle templates, and the mission's screens, which start after the session wakes.
+/// one), the twenty rifles on their rigs (off; the session switches on the chosen one), the character and
+/// vehicle templates the spawners pick from, and the mission's screens, which start after the session wakes.
 /// </summary>
 internal sealed class OnlyLevelsScene : ISceneBuilder
 {
@@ -24,7 +24,7 @@ internal sealed class OnlyLevelsScene : ISceneBuilder
         var rigs = RifleCatalog.All.Select(spec => PlayerRig.Build(spec, hud, templates)).ToArray();
         session.mg_PlayerGuns = [.. rigs.Select(r => r.rifle)];
         session.mg_PlayerGunsParent = [.. rigs.Select(r => r.rig)];
-        session.mg_AICharacters = [.. PeopleTemplates.Targets, .. PeopleTemplates.Civilians];
+        session.mg_AICharacters = PeopleTemplates.Characters([.. PeopleLooks.Civilians, .. PeopleLooks.Targets]);
         session.mg_AICars = VehicleTemplates.TargetCars;
         session.BulletTxt = hud.Counter;
         session.BulletImages = hud.Bullets;

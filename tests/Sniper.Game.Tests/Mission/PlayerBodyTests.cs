@@ -13,7 +13,7 @@ namespace Sniper.Game.Tests.Mission;
 /// <summary>The player's body: hit points, the bullets that take them, the camera's delay and the ground.</summary>
 public sealed class PlayerBodyTests
 {
-    static (GameHarness harness, playercontroller player, Image bar) Body(int level = 1)
+    static (GameHarness harness, playercontroller player, Image bar) Body(int level = 1, bool withScreens = true)
     {
         var harness = new GameHarness();
         StaticVariables.iCurrentLevel = level;
@@ -22,11 +22,14 @@ public sealed class PlayerBodyTests
         playercontroller player;
         using (World.Current.ActivationScope())
         {
-            var screens = new GameObject("UIHandler").AddComponent<UIHandler>();
-            screens.obj_LF = new GameObject("LF");
-            screens.obj_LF.SetActive(false);
             bar = new GameObject("HealthBar").AddComponent<Image>();
-            screens._PlayerHeathProgressBar = bar;
+            if (withScreens)
+            {
+                var screens = new GameObject("UIHandler").AddComponent<UIHandler>();
+                screens.obj_LF = new GameObject("LF");
+                screens.obj_LF.SetActive(false);
+                screens._PlayerHeathProgressBar = bar;
+            }
             var camera = new GameObject("PlayerCamera");
             var body = new GameObject("Player");
             body.AddComponent<CharacterController>().height = 2f;
@@ -35,7 +38,7 @@ public sealed class PlayerBodyTests
         }
         harness.Step();
         // These cases are about the body, not the mission's opening: no help card or briefing holds time.
-        UIHandler.Instance!.CancelInvoke();
+        UIHandler.Instance?.CancelInvoke();
         Time.timeScale = 1f;
         return (harness, player, bar);
     }
@@ -59,11 +62,16 @@ public sealed class PlayerBodyTests
     [Theory]
     [InlineData(1, 5.5f)]
     [InlineData(2, 1.8f)]
-    public void The_players_camera_comes_on_a_moment_after_the_mission_loads(int level, float delay)
+    public void The_players_camera_comes_on_a_moment_after_the_mission_loads_in_game_time(int level, float delay)
     {
-        var (harness, player, _) = Body(level);
+        var (harness, player, _) = Body(level, withScreens: false);
         using var __ = harness;
         Assert.False(player.mycamera!.gameObject.activeSelf);
+        // Time stopped (the briefing) holds the delay.
+        Time.timeScale = 0f;
+        harness.StepSeconds(8f);
+        Assert.False(player.mycamera.gameObject.activeSelf);
+        Time.timeScale = 1f;
         harness.StepSeconds(delay - 0.1f);
         Assert.False(player.mycamera.gameObject.activeSelf);
         harness.StepSeconds(0.2f);
