@@ -33,6 +33,8 @@ public sealed partial class MenuHandler
         SetSocialButtonVisibility();
         PageShown("main");
         yield return new WaitForSeconds(DailyBonusAfterMenu);
+        // On a first launch the welcome gift is on screen; the bonus waits for it instead of opening under it.
+        yield return new WaitWhile(() => WelcomeGiftPage.instance is { isActiveAndEnabled: true });
         if (DailyBonusScript.isDailyBonusAvaliable && DailyBonusScript.i_DailyBonusClaimedState == 0) ShowDailyBonusPage(0f);
         AdManager.instance?.RunActions(AdManager.PageType.Menu, 1, 0);
     }

@@ -15,6 +15,17 @@ public sealed class MenuRoadTests : IDisposable
     static string Active => SceneManager.GetActiveScene().name;
 
     [Fact]
+    public void On_a_first_launch_the_daily_bonus_waits_for_the_welcome_gift()
+    {
+        harness.Load(SceneNames.Boot);
+        harness.RunUntil(() => WelcomeGiftPage.instance is { isActiveAndEnabled: true }, 10f, "the welcome gift");
+        harness.StepSeconds(3f);
+        Assert.False(MenuHandler.Instance!.obj_DailyBonus.activeSelf);
+        harness.Click("ClaimBtn");
+        harness.RunUntil(() => MenuHandler.Instance!.obj_DailyBonus.activeSelf, 1f, "the daily bonus");
+    }
+
+    [Fact]
     public void A_first_launch_goes_from_the_boot_through_the_gift_the_bonus_and_the_menus_to_the_mission_and_back_to_the_guns()
     {
         harness.Load(SceneNames.Boot);
