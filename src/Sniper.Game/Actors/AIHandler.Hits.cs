@@ -9,7 +9,7 @@ namespace Sniper.Game.Actors;
 /// <summary>What the player's shots do to a character: damage, injury, alerting the others, death and the outcomes.</summary>
 public sealed partial class AIHandler
 {
-    const float HeadShotFactor = 1.5f;
+    public const float HeadShotFactor = 1.5f;
     const float CompleteDelay = 2f;
     const float CivilianFailDelay = 1f;
     const float AlertFailDelay = 0.25f;

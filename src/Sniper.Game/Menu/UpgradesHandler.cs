@@ -207,14 +207,7 @@ public sealed partial class UpgradesHandler : Component
     /// </summary>
     public bool ValidateGun()
     {
-        var required = StaticVariables.iCurrentLevel switch
-        {
-            <= 3 => 1,
-            <= 7 => 2,
-            <= 11 => 5,
-            <= 15 => 8,
-            _ => int.MaxValue,
-        };
+        var required = LevelGunBands.RequiredGun(StaticVariables.iCurrentLevel);
         if (iSelectedGun >= required) return true;
         if (required != int.MaxValue) requiredgun_txt.text = required.ToString(CultureInfo.InvariantCulture);
         return false;

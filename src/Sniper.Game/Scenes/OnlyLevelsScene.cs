@@ -18,7 +18,7 @@ internal sealed class OnlyLevelsScene : ISceneBuilder
     public void Build(Scene scene)
     {
         var session = new GameObject("GameManager").AddComponent<GameManager>();
-        session.mg_Levels = [.. Enumerable.Range(1, StaticVariables.iTotalLevels).Select(SandboxLevel.Build)];
+        session.mg_Levels = [.. Enumerable.Range(1, StaticVariables.iTotalLevels).Select(LevelCatalog.Build)];
         var hud = MissionHud.Build();
         var templates = new RigTemplates();
         var rigs = RifleCatalog.All.Select(spec => PlayerRig.Build(spec, hud, templates)).ToArray();

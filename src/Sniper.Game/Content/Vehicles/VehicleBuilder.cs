@@ -1,22 +1,27 @@
 using Sniper.Engine;
+using Sniper.Game.Content.World;
 
 namespace Sniper.Game.Content.Vehicles;
 
 /// <summary>
 /// Builds a road vehicle: the body on the root, the wheels as children named "Wheel …", hit boxes that
-/// follow the moving car named for the shot rules ("cartarget …" on a target, "carbody …" otherwise) and
-/// tagged as what the car is, a hidden fire on the engine, and on police cars a flashing light bar.
+/// follow the moving car named for the shot rules ("cartarget …" on a target, "carbody …" on a car not to be
+/// shot, "traffic …" untagged metal on traffic, which only takes bullet holes), a hidden fire on the engine,
+/// and on police cars a flashing light bar.
 /// </summary>
 public static class VehicleBuilder
 {
     public const string TargetPart = "cartarget";
     public const string BodyPart = "carbody";
+    public const string TrafficPart = "traffic";
     public const string TargetTag = "target";
     public const string ProtectedTag = "civilians";
 
     static readonly string[] WheelNames = ["Wheel FL", "Wheel FR", "Wheel RL", "Wheel RR", "Wheel BL", "Wheel BR"];
 
-    public static BuiltVehicle Build(VehicleLook look, bool isTarget)
+    public static BuiltVehicle Build(VehicleLook look, bool isTarget) => Build(look, isTarget ? VehicleRole.Target : VehicleRole.Police);
+
+    public static BuiltVehicle Build(VehicleLook look, VehicleRole role)
     {
         var shape = VehicleShape.Of(look.kind);
         var root = new GameObject(look.name);
@@ -30,15 +35,15 @@ public static class VehicleBuilder
             wheels[i] = wheel.transform;
         }
 
-        var prefix = isTarget ? TargetPart : BodyPart;
         var hitBoxes = shape.hitBoxes.Select(h =>
         {
-            var part = root.CreateChild($"{prefix}_{h.part}");
-            part.tag = isTarget ? TargetTag : ProtectedTag;
+            var part = root.CreateChild($"{PartName(role)}_{h.part}");
+            part.tag = PartTag(role);
             var box = part.AddComponent<BoxCollider>();
             box.center = h.center;
             box.size = h.size;
             box.followsTransform = true;
+            if (role == VehicleRole.Traffic) part.AddComponent<ScenerySurface>().kind = SurfaceKind.Metal;
             return box;
         }).ToArray();
 
@@ -49,6 +54,20 @@ public static class VehicleBuilder
         if (look.kind == VehicleKind.PoliceCar) LightBar(root);
         return new BuiltVehicle(root, wheels, fire, hitBoxes);
     }
+
+    static string PartName(VehicleRole role) => role switch
+    {
+        VehicleRole.Target => TargetPart,
+        VehicleRole.Police => BodyPart,
+        _ => TrafficPart,
+    };
+
+    static string PartTag(VehicleRole role) => role switch
+    {
+        VehicleRole.Target => TargetTag,
+        VehicleRole.Police => ProtectedTag,
+        _ => "Untagged",
+    };
 
     static void LightBar(GameObject root)
     {

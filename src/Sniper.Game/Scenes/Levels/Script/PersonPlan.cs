@@ -1,0 +1,118 @@
+using System.Numerics;
+using Sniper.Engine;
+using Sniper.Game.Actors;
+using Sniper.Game.State;
+
+namespace Sniper.Game.Scenes.Levels;
+
+/// <summary>
+/// One spawned person of a mission, described phrase by phrase: where they appear, what they carry, the
+/// route they walk, run and wait along, and how they react to a shot. Each phrase sets the spawner at once.
+/// </summary>
+internal sealed class PersonPlan(MissionScript script, AICreator spawner)
+{
+    readonly List<AIPointProperties> route = [];
+
+    public AICreator Spawner => spawner;
+
+    /// <summary>Appears at <paramref name="at"/>, facing <paramref name="facing"/> degrees from north.</summary>
+    public PersonPlan At(Vector3 at, float facing = 0f)
+    {
+        spawner._StPt = script.Point(spawner.name + "Start", at);
+        spawner._StPt.rotation = Euler.ToQuaternion(0f, facing, 0f);
+        return this;
+    }
+
+    public PersonPlan Wears(Wearables wearables)
+    {
+        spawner._Wearbles = wearables;
+        return this;
+    }
+
+    /// <summary>Always idles in variant <paramref name="variant"/> (1–5).</summary>
+    public PersonPlan Idles(int variant)
+    {
+        spawner._mAnimval = new MAnimaVal { myAnimVal = variant };
+        return this;
+    }
+
+    public PersonPlan WalkTo(Vector3 at) => Go(at, eANIMATIONSTATE.Walk);
+
+    public PersonPlan RunTo(Vector3 at) => Go(at, eANIMATIONSTATE.Run);
+
+    public PersonPlan Wait(float seconds) => Add(new AIPointProperties { mAnimState = eANIMATIONSTATE.Idle, _fIdleTime = seconds });
+
+    /// <summary>Stays where the route has brought them (a wait longer than any mission).</summary>
+    public PersonPlan Stay() => Wait(StayForGood);
+
+    /// <summary>Picks up or puts down the suitcase on arriving at the last point.</summary>
+    public PersonPlan TogglesSuitcase()
+    {
+        route[^1].isSuitcaseToggle = true;
+        return this;
+    }
+
+    /// <summary>Walks the route back and forth for ever instead of ending it.</summary>
+    public PersonPlan Loops()
+    {
+        spawner.isLoopable = true;
+        return this;
+    }
+
+    /// <summary>Runs to <paramref name="at"/> when a target is hit (another target that alerts, or this one wounded).</summary>
+    public PersonPlan FleesTo(Vector3 at)
+    {
+        spawner._AlertEscapePoint = script.Point(spawner.name + "Escape", at);
+        return this;
+    }
+
+    /// <summary>When hit, alerts the targets and shoots at the player, <paramref name="damage"/> a bullet.</summary>
+    public PersonPlan ShootsBack(int damage = 10)
+    {
+        spawner.isAttackOnAlert = true;
+        spawner.DamageTodo = damage;
+        return this;
+    }
+
+    /// <summary>A hit that does not kill fails the mission.</summary>
+    public PersonPlan FailsWhenAlerted()
+    {
+        spawner.isAlertLevelFail = true;
+        return this;
+    }
+
+    /// <summary>Rides on <paramref name="platform"/> (a wagon, a boat, a car) instead of walking the ground.</summary>
+    public PersonPlan RidesOn(GameObject platform)
+    {
+        spawner.Parent_Obj = platform.transform;
+        return this;
+    }
+
+    /// <summary>Appears <paramref name="seconds"/> after the level opens.</summary>
+    public PersonPlan AppearsAfter(float seconds)
+    {
+        spawner._fDelayToCreate = seconds;
+        return this;
+    }
+
+    public PersonPlan Health(int health)
+    {
+        spawner.CharHealth = health;
+        return this;
+    }
+
+    const float StayForGood = 100000f;
+
+    PersonPlan Go(Vector3 at, eANIMATIONSTATE gait)
+    {
+        if (spawner._StPt is null) throw new InvalidOperationException($"{spawner.name}: say where the person appears before the route");
+        return Add(new AIPointProperties { _pointToReach = script.Point(spawner.name + "Route", at), mAnimState = gait });
+    }
+
+    PersonPlan Add(AIPointProperties point)
+    {
+        route.Add(point);
+        spawner._AiMovementProperties = [.. route];
+        return this;
+    }
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Sniper.Engine;
+using Sniper.Game.Actors;
+using Sniper.Game.Lang;
+using Sniper.Game.Scenes.Levels;
+using Sniper.Game.State;
+
+namespace Sniper.Game.Tests.Levels;
+
+/// <summary>What every mission must get right before anyone plays it.</summary>
+public sealed class MissionLintTests
+{
+    public static TheoryData<int> Levels => [.. Enumerable.Range(1, LevelCatalog.Count).Where(LevelCatalog.IsWritten)];
+
+    const float LongestShot = 160f;
+
+    [Theory, MemberData(nameof(Levels))]
+    public void The_rifle_stands_high_on_something_solid_and_the_preview_camera_looks_over_the_scene(int level)
+    {
+        using var survey = new MissionSurvey(level);
+        Assert.NotNull(survey.Data._playerPoint);
+        Assert.True(Physics.Raycast(survey.Eye, -Vector3.UnitY, out var below, 3f), "the rifle stands on nothing");
+        Assert.True(survey.Eye.Y - below.point.Y < 2f);
+        Assert.True(survey.Eye.Y > 8f, "the firing point is not high above the scene");
+        var preview = survey.Data.PreviewCamObj;
+        Assert.NotNull(preview?.GetComponent<Camera>());
+        Assert.True(preview!.transform.position.Y > survey.Eye.Y, "the preview camera is below the rifle");
+    }
+
+    [Theory, MemberData(nameof(Levels))]
+    public void The_briefing_is_a_line_of_the_language_table_and_counts_every_target(int level)
+    {
+        using var survey = new MissionSurvey(level);
+        Assert.Contains(survey.Data._targetText, ChineseTable.Entries.Select(e => e.key));
+        var targets = survey.Spawners.Count(s => s.isTarget) + survey.Cars.Count(c => c.isTarget);
+        Assert.Equal(targets, survey.Data.iTotalTarget);
+        Assert.True(targets > 0);
+    }
+
+    [Theory, MemberData(nameof(Levels))]
+    public void Everyone_who_walks_starts_and_goes_on_walkable_ground(int level)
+    {
+        using var survey = new MissionSurvey(level);
+        foreach (var spawner in survey.Spawners.Where(s => s.Parent_Obj is null))
+        {
+            foreach (var point in MissionSurvey.Route(spawner)) Assert.True(MissionSurvey.OnGround(point), $"{spawner.name}: {point} is not walkable");
+            if (spawner._AlertEscapePoint is { } escape) Assert.True(MissionSurvey.OnGround(escape.position), $"{spawner.name}: its escape {escape.position} is not walkable");
+        }
+    }
+
+    [Theory, MemberData(nameof(Levels))]
+    public void Every_target_can_be_seen_from_the_rifle_along_its_whole_way(int level)
+    {
+        using var survey = new MissionSurvey(level);
+        foreach (var spawner in survey.Spawners.Where(s => s.isTarget))
+        {
+            var feet = spawner.Parent_Obj is null ? MissionSurvey.Route(spawner) : MissionSurvey.RiderRoute(spawner);
+            var way = spawner.Parent_Obj is null ? MissionSurvey.Along(feet) : feet;
+            AllInSight(survey, spawner.name, way.Select(p => p + new Vector3(0f, MissionSurvey.HeadHeight, 0f)));
+            if (spawner._AlertEscapePoint is { } escape) AllInSight(survey, spawner.name + "'s escape", [escape.position + new Vector3(0f, MissionSurvey.HeadHeight, 0f)]);
+        }
+        foreach (var car in survey.Cars.Where(c => c.isTarget))
+            AllInSight(survey, car.name, MissionSurvey.Along(MissionSurvey.Road(car)).Select(p => p + new Vector3(0f, MissionSurvey.CarAimHeight, 0f)));
+    }
+
+    static void AllInSight(MissionSurvey survey, string who, IEnumerable<Vector3> points)
+    {
+        foreach (var point in points)
+        {
+            Assert.True(Vector3.Distance(survey.Eye, point) < LongestShot, $"{who} at {point} is too far for a fair shot");
+            Assert.True(survey.Sees(point), $"{who} at {point} is hidden from the rifle");
+        }
+    }
+
+    [Theory, MemberData(nameof(Levels))]
+    public void No_collider_outside_a_figure_or_a_car_has_a_name_the_shot_rules_read(int level)
+    {
+        using var survey = new MissionSurvey(level);
+        foreach (var collider in survey.Colliders)
+        {
+            var name = collider.name.ToLowerInvariant();
+            var inFigure = collider.GetComponentInParent<Animator>() is not null;
+            if (!inFigure) Assert.False(name.Contains("head") || name.Contains("neck"), $"{collider.name} would count as a head shot");
+            var car = collider.GetComponentInParent<VehicleMovementHandler>();
+            if (name.Contains("cartarget")) Assert.True(car is { isTarget: true }, $"{collider.name} is not on a target car");
+            if (name.Contains("carbody")) Assert.True(car is { isTarget: false }, $"{collider.name} is not on a car that must not be shot");
+            Assert.NotEqual("EnemyBullet", collider.name);
+        }
+    }
+
+    [Theory, MemberData(nameof(Levels))]
+    public void Targets_die_from_one_head_hit_of_the_weakest_allowed_rifle_and_not_from_one_body_hit(int level)
+    {
+        using var survey = new MissionSurvey(level);
+        var damage = StaticVariables._bullethitValues[LevelGunBands.RequiredGun(level) - 1];
+        Assert.All(survey.Spawners.Where(s => s.isTarget), s =>
+        {
+            Assert.InRange(s.CharHealth, damage + 1, (int)(damage * AIHandler.HeadShotFactor));
+            Assert.True(3 * damage >= s.CharHealth);
+        });
+    }
+}
