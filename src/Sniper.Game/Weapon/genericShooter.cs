@@ -86,12 +86,14 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
     MeshRenderer?[] gunRenderers = [];
     MeshRenderer? handsRenderer;
 
+    /// <summary>The scope's magnification for gun <paramref name="gun"/>: 2.7 up to gun 7, 3.7 up to gun 10, 4.2 after.</summary>
+    public static float ZoomFor(int gun) => gun > 10 ? 4.2f : gun / 8 + 2.7f;
+
     protected override void Awake()
     {
         myScript = this;
         ammo = 10000;
-        var gun = StaticVariables.iSelectedGun;
-        ZoomMiltiplier = gun > 10 ? 4.2f : gun / 8 + 2.7f;
+        ZoomMiltiplier = ZoomFor(StaticVariables.iSelectedGun);
         clipPlayer = GetComponent<Animation>() ?? gameObject.AddComponent<Animation>();
         sway = GetComponent<weaponSway>();
         gunRenderers = [.. GunMesh.Select(part => part?.GetComponent<MeshRenderer>())];
