@@ -7,7 +7,7 @@ internal static class LevelCatalog
 {
     static readonly Action<MissionScript>?[] Missions =
     [
-        null, null, null, null, null,
+        Harbour.GreenCapAtTheFishMarket.Describe, null, null, null, null,
         null, null, null, null, null,
         null, null, null, null, null,
     ];
