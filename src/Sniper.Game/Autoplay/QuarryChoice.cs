@@ -49,7 +49,8 @@ internal sealed class QuarryChoice
     const float TurnWeight = 0.1f;
     const float SwitchPenalty = 2f;
     const float NeckPenalty = 0.05f;
-    const float HiddenPenalty = 1000f;
+    /// <summary>A target out of sight is worth waiting for when it should take this many shots fewer than one in sight.</summary>
+    const float HiddenPenalty = 8f;
     const float OutOfRangePenalty = 2000f;
 
     List<Quarry> alive = [];

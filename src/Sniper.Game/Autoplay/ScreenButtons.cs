@@ -4,8 +4,8 @@ using Sniper.Engine;
 namespace Sniper.Game.Autoplay;
 
 /// <summary>
-/// Finds the on-screen button a player could press: an active widget of the given name whose middle is
-/// not covered by anything drawn over it (a fade, a pop-up, a widget still growing in).
+/// Finds the on-screen button a player could press: an active widget of the given name, not greyed out,
+/// whose middle is not covered by anything drawn over it (a fade, a pop-up) nor clipped away.
 /// </summary>
 internal static class ScreenButtons
 {
@@ -36,6 +36,7 @@ internal static class ScreenButtons
     static bool Reaches(GameObject widget)
     {
         if (!widget.activeInHierarchy || widget.GetComponent<RectTransform>() is not { } box) return false;
+        if (widget.GetComponent<Selectable>() is { } control && !control.IsInteractable()) return false;
         var centre = box.screenRect.center;
         if (!box.ContainsScreenPoint(centre)) return false;
         var hits = EventSystem.current.RaycastAll(centre);

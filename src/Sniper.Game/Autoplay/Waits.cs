@@ -27,15 +27,19 @@ internal static class Waits
         for (var i = 0; i < count; i++) yield return null;
     }
 
-    /// <summary>Waits until the named button can be pressed and has been for a moment, then presses and releases it, a frame each.</summary>
+    /// <summary>Waits until the named button can be pressed and has stood still for a moment, then presses and releases it, a frame each.</summary>
     public static IEnumerator<object?> Click(PilotHand hand, string name, float limitSeconds = 30f) =>
-        Click(hand, () => ScreenButtons.PressPoint(name), name, limitSeconds);
+        Click(hand, () => ScreenButtons.PressPoint(name), name, limitSeconds, () => true);
 
     /// <summary>The same for a button known by its object.</summary>
     public static IEnumerator<object?> Click(PilotHand hand, GameObject button, float limitSeconds = 30f) =>
-        Click(hand, () => ScreenButtons.PressPoint(button), button.name, limitSeconds);
+        Click(hand, () => ScreenButtons.PressPoint(button), button.name, limitSeconds, () => true);
 
-    static IEnumerator<object?> Click(PilotHand hand, Func<Vector2?> pressPoint, string name, float limitSeconds)
+    /// <summary>Presses the named button once it can be, unless <paramref name="wanted"/> stops holding first (its page went away).</summary>
+    public static IEnumerator<object?> ClickWhile(PilotHand hand, string name, Func<bool> wanted, float limitSeconds = 30f) =>
+        Click(hand, () => ScreenButtons.PressPoint(name), name, limitSeconds, wanted);
+
+    static IEnumerator<object?> Click(PilotHand hand, Func<Vector2?> pressPoint, string name, float limitSeconds, Func<bool> wanted)
     {
         if (hand.pressed)
         {
@@ -43,9 +47,18 @@ internal static class Waits
             yield return null;
         }
         var steady = 0;
-        yield return Until(() => (steady = pressPoint() is null ? 0 : steady + 1) >= ReactionFrames, limitSeconds, $"the button {name}");
-        if (pressPoint() is not { } point) yield break;
-        hand.Press(point);
+        Vector2? last = null;
+        bool Settled()
+        {
+            var point = pressPoint();
+            // A widget still sliding in would not be under the pointer at the release, and the press would be no click.
+            steady = point is { } p && last is { } l && Vector2.Distance(p, l) < 0.5f ? steady + 1 : 0;
+            last = point;
+            return steady >= ReactionFrames || !wanted();
+        }
+        yield return Until(Settled, limitSeconds, $"the button {name}");
+        if (!wanted() || pressPoint() is not { } at) yield break;
+        hand.Press(at);
         yield return null;
         hand.Release();
         yield return null;
