@@ -1,4 +1,5 @@
 using Sniper.Engine;
+using Sniper.Game.State;
 
 namespace Sniper.Game.Autoplay;
 
@@ -14,17 +15,27 @@ public sealed class Pilot
     readonly FrameScript script;
     readonly List<MissionReport> reports = [];
 
-    Pilot(Func<PilotHand, Action<MissionReport>, IEnumerator<object?>> plan)
+    Pilot(int asked, Func<PilotHand, Action<MissionReport>, IEnumerator<object?>> plan)
     {
+        Asked = asked;
         pages = new PagesOverGame(hand);
         script = new FrameScript(plan(hand, Record));
     }
 
     /// <summary>Plays the mission of the gameplay scene that is loading or loaded, from its briefing to its outcome screen.</summary>
-    public static Pilot PlayCurrentMission() => new(static (hand, report) => PlayOne(hand, report));
+    public static Pilot PlayCurrentMission() => new(1, static (hand, report) => PlayOne(hand, report));
 
     /// <summary>From the boot scene through the menus, plays the missions of levels <paramref name="first"/> to <paramref name="last"/>.</summary>
-    public static Pilot PlayLevels(int first, int last) => new((hand, report) => new MenuRoad(hand, report).Play(first, last));
+    public static Pilot PlayLevels(int first, int last) => new(last - first + 1, (hand, report) => new MenuRoad(hand, report).Play(first, last));
+
+    /// <summary>From the boot scene, every level the saved progress has unlocked, from the first.</summary>
+    public static Pilot PlayUnlockedLevels() => PlayLevels(1, Math.Clamp(StaticVariables.iUnlockLevels, 1, StaticVariables.iTotalLevels));
+
+    /// <summary>How many missions the pilot was asked to play.</summary>
+    public int Asked { get; }
+
+    /// <summary>Every mission asked was played and won.</summary>
+    public bool AllWon => Finished && StuckReason is null && reports.Count == Asked && reports.All(r => r.won);
 
     /// <summary>The missions played so far, in order.</summary>
     public IReadOnlyList<MissionReport> Reports => reports;
