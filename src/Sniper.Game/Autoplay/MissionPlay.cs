@@ -26,6 +26,9 @@ internal sealed class MissionPlay(PilotHand hand)
     /// <summary>How many rewarded videos the pilot watches in one mission for more bullets or to go on after dying.</summary>
     const int OffersTaken = 2;
 
+    /// <summary>Frames a watched offer may stay open before the pilot takes it that no video is coming.</summary>
+    const int RewardWaitFrames = 40 * 60;
+
     /// <summary>Game seconds after which the pilot gives a mission up.</summary>
     const float MissionLimitSeconds = 900f;
 
@@ -122,11 +125,11 @@ internal sealed class MissionPlay(PilotHand hand)
         if (offers < OffersTaken)
         {
             offers++;
-            yield return Waits.Click(hand, watch);
-            for (var frame = 0; frame < 40 * 60 && open(); frame++) yield return null;
+            yield return Waits.ClickWhile(hand, watch, open);
+            for (var frame = 0; frame < RewardWaitFrames && open(); frame++) yield return null;
             if (!open()) yield break;
             Debug.Log($"Pilot: no reward came for {watch}; refusing");
         }
-        yield return Waits.Click(hand, refuse);
+        yield return Waits.ClickWhile(hand, refuse, open);
     }
 }
