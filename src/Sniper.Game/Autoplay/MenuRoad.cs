@@ -124,6 +124,7 @@ internal sealed class MenuRoad(PilotHand hand, Action<MissionReport> report)
             var view = list.GetComponent<RectTransform>()!.screenRect;
             var from = view.center;
             var shift = Math.Clamp(from.X - card.GetComponent<RectTransform>()!.screenRect.center.X, -view.width * 0.4f, view.width * 0.4f);
+            Debug.Log($"Pilot drags the level list {shift:0} px towards {name}");
             hand.Press(from);
             yield return null;
             for (var i = 1; i <= DragFrames; i++)
