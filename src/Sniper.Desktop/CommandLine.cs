@@ -1,5 +1,6 @@
 using System.Globalization;
 using Sniper.Game;
+using Sniper.Game.Autoplay;
 
 namespace Sniper.Desktop;
 
@@ -22,7 +23,7 @@ internal sealed record CommandLine
           --level N              the level to set before starting (with --scene)
           --gun N                the gun to set before starting (with --scene)
           --autoplay             a scripted player goes through the real menus and missions
-          --levels A-B           the missions the scripted player plays
+          --levels A-B           the missions the scripted player plays (default: every unlocked one)
           --bench                print frame-time statistics and exit
         """;
 
@@ -108,14 +109,23 @@ internal sealed record CommandLine
 
     static CommandLine ParseLevels(CommandLine options, string text)
     {
-        var parts = text.Split('-');
-        if (parts.Length is 1 or 2
-            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var first)
-            && int.TryParse(parts[^1], NumberStyles.None, CultureInfo.InvariantCulture, out var last)
-            && first >= 1 && last >= first)
-            return options with { Levels = (first, last) };
-        throw new FormatException($"--levels needs a range like 1-3, not '{text}'");
+        try
+        {
+            return options with { Levels = LevelRange.Parse(text) };
+        }
+        catch (FormatException e)
+        {
+            throw new FormatException($"--levels: {e.Message}", e);
+        }
     }
+
+    /// <summary>Options that are each understood but do not go together, or null.</summary>
+    public string? Conflict() => this switch
+    {
+        { Levels: not null, Autoplay: false } => "--levels is for --autoplay",
+        { Autoplay: true, Scene: not null } => "--autoplay starts from the boot scene; drop --scene",
+        _ => null,
+    };
 
     public GameOptions ToGameOptions(string contentFolder) => new()
     {

@@ -19,6 +19,12 @@ internal static class Launcher
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        if (options.Conflict() is { } conflict)
+        {
+            Console.Error.WriteLine(conflict);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
         if (options.Scene is { } scene && !SceneNames.All.Contains(scene))
         {
             Console.Error.WriteLine($"There is no scene '{scene}'; the scenes are: {string.Join(", ", SceneNames.All)}");

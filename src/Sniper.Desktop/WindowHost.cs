@@ -26,20 +26,21 @@ internal static class WindowHost
         if (options.FullScreen) Raylib.ToggleFullscreen();
         try
         {
-            Play(options, gameOptions);
+            return Play(options, gameOptions);
         }
         finally
         {
             // Only after every GPU and audio resource has been released.
             Raylib.CloseWindow();
         }
-        return 0;
     }
 
-    static void Play(CommandLine options, GameOptions gameOptions)
+    /// <summary>Runs the game until the window closes; the exit code (with --autoplay, whether every mission was won).</summary>
+    static int Play(CommandLine options, GameOptions gameOptions)
     {
         var world = new World();
-        using var console = new ConsoleLog();
+        // With --autoplay the console carries the missions' lines; the developer log still goes to game.log.
+        using var console = options.Autoplay ? null : new ConsoleLog();
         DeviceProfile.Of(world).GraphicsMemoryMegabytes = GraphicsMemory.QueryMegabytes();
         world.Display.FullScreenRequested = wanted =>
         {
@@ -51,16 +52,22 @@ internal static class WindowHost
         using var scene = new SceneRenderer();
         using var canvases = new CanvasRenderer(gameOptions.ContentFolder);
         using var game = SniperGame.Start(world, gameOptions);
+        var autoplay = options.Autoplay ? new AutoplayRun(options) : null;
         var frames = 0;
         var running = true;
         while (running)
         {
-            RaylibInput.Poll(world.Input);
             SyncDisplay(world);
-            if (world.Input.GetKeyDown(KeyCode.F11)) world.Display.RequestFullScreen(!world.Display.FullScreen);
+            // The scripted player's hand takes the place of the mouse and keys.
+            if (autoplay is not null) autoplay.BeforeFrame(world.Input);
+            else
+            {
+                RaylibInput.Poll(world.Input);
+                if (world.Input.GetKeyDown(KeyCode.F11)) world.Display.RequestFullScreen(!world.Display.FullScreen);
+            }
             FrameLoop.RunFrame(world, frames == 0 ? 1f / 60f : Raylib.GetFrameTime());
             frames++;
-            running = !Raylib.WindowShouldClose() && !world.QuitRequested && !(options.Frames is { } n && frames >= n);
+            running = !Raylib.WindowShouldClose() && !world.QuitRequested && !(options.Frames is { } n && frames >= n) && autoplay is not { Finished: true };
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             scene.Draw(world);
@@ -69,6 +76,7 @@ internal static class WindowHost
             if (!running && options.ScreenshotFile is { } file) Screenshot.Save(file);
             Raylib.EndDrawing();
         }
+        return autoplay?.Conclude() ?? 0;
     }
 
     static void SyncDisplay(World world)

@@ -43,6 +43,9 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--bogus" }, 2)]
     [InlineData(new[] { "--help" }, 0)]
     [InlineData(new[] { "--scene", "Nowhere", "--headless" }, 2)]
+    [InlineData(new[] { "--autoplay", "--levels", "0-3", "--headless" }, 2)]
+    [InlineData(new[] { "--levels", "1-3", "--headless" }, 2)]
+    [InlineData(new[] { "--autoplay", "--scene", "MenuScene", "--headless" }, 2)]
     public void The_launcher_answers_help_and_bad_input_before_starting(string[] args, int exitCode) =>
         Assert.Equal(exitCode, Launcher.Run(args));
 }

@@ -26,9 +26,16 @@ public class EngineHarness : IDisposable
     public RecordingLogSink Log { get; } = new();
     public InputState Input => World.Input;
 
+    /// <summary>Writes the input before every frame, as a window's polling would (a scripted player).</summary>
+    public Action<InputState>? InputDriver { get; set; }
+
     public void Step(int frames = 1, float seconds = FrameSeconds)
     {
-        for (var i = 0; i < frames; i++) FrameLoop.RunFrame(World, seconds);
+        for (var i = 0; i < frames; i++)
+        {
+            InputDriver?.Invoke(World.Input);
+            FrameLoop.RunFrame(World, seconds);
+        }
     }
 
     /// <summary>Steps whole frames until <paramref name="seconds"/> of real time have passed.</summary>

@@ -1,0 +1,82 @@
+using Sniper.Engine;
+using Sniper.Game.State;
+
+namespace Sniper.Game.Autoplay;
+
+/// <summary>
+/// A scripted player. Before every frame the host calls <see cref="BeforeFrame"/>, and the pilot writes
+/// the mouse into the input as a player's hand would: presses on the buttons it sees, drags to aim, the
+/// wheel to zoom. It reads the world to decide, and never touches the game's own state.
+/// </summary>
+public sealed class Pilot
+{
+    readonly PilotHand hand = new();
+    readonly PagesOverGame pages;
+    readonly FrameScript script;
+    readonly List<MissionReport> reports = [];
+
+    Pilot(int asked, Func<PilotHand, Action<MissionReport>, IEnumerator<object?>> plan)
+    {
+        Asked = asked;
+        pages = new PagesOverGame(hand);
+        script = new FrameScript(plan(hand, Record));
+    }
+
+    /// <summary>Plays the mission of the gameplay scene that is loading or loaded, from its briefing to its outcome screen.</summary>
+    public static Pilot PlayCurrentMission() => new(1, static (hand, report) => PlayOne(hand, report));
+
+    /// <summary>From the boot scene through the menus, plays the missions of levels <paramref name="first"/> to <paramref name="last"/>.</summary>
+    public static Pilot PlayLevels(int first, int last) => new(last - first + 1, (hand, report) => new MenuRoad(hand, report).Play(first, last));
+
+    /// <summary>From the boot scene, every level the saved progress has unlocked, from the first.</summary>
+    public static Pilot PlayUnlockedLevels() => PlayLevels(1, Math.Clamp(StaticVariables.iUnlockLevels, 1, StaticVariables.iTotalLevels));
+
+    /// <summary>How many missions the pilot was asked to play.</summary>
+    public int Asked { get; }
+
+    /// <summary>Every mission asked was played and won.</summary>
+    public bool AllWon => Finished && StuckReason is null && reports.Count == Asked && reports.All(r => r.won);
+
+    /// <summary>The missions played so far, in order.</summary>
+    public IReadOnlyList<MissionReport> Reports => reports;
+
+    /// <summary>Raised as each mission ends.</summary>
+    public event Action<MissionReport>? Reported;
+
+    /// <summary>The plan has run to its end (or could not go on; see <see cref="StuckReason"/>).</summary>
+    public bool Finished => script.Finished;
+
+    /// <summary>Why the pilot stopped before its plan's end, or null.</summary>
+    public string? StuckReason { get; private set; }
+
+    public void BeforeFrame(InputState input)
+    {
+        if (!Finished && !pages.Handle())
+        {
+            try
+            {
+                script.Advance();
+            }
+            catch (PilotStuckException e)
+            {
+                StuckReason = e.Message;
+                Debug.LogError($"Pilot stopped: {e.Message}");
+                script.Abandon();
+            }
+        }
+        hand.WriteTo(input);
+    }
+
+    void Record(MissionReport report)
+    {
+        reports.Add(report);
+        Reported?.Invoke(report);
+    }
+
+    static IEnumerator<object?> PlayOne(PilotHand hand, Action<MissionReport> report)
+    {
+        var mission = new MissionPlay(hand);
+        yield return mission.Play();
+        if (mission.Report is { } done) report(done);
+    }
+}
