@@ -150,7 +150,7 @@ public sealed class raycastfire : Component
         return VectorMath.AngleAxis(GameRandom.Range(-90, 90), up) * flat;
     }
 
-    /// <summary>Resolves the stored hit: a car is shot, a character is hit, an officer falls.</summary>
+    /// <summary>Resolves the stored hit: a car is shot, a character is hit, an officer or a passer-by falls.</summary>
     public void OnAIShoot()
     {
         if (_hit is not { } hit) return;
@@ -166,7 +166,12 @@ public sealed class raycastfire : Component
             character.OnBulletHit(hit, IsHeadShot(struck));
             return;
         }
-        struck.GetComponentInParent<PoliceController>()?.OnShootByPlayer();
+        if (struck.GetComponentInParent<PoliceController>() is { } officer)
+        {
+            officer.OnShootByPlayer();
+            return;
+        }
+        struck.GetComponentInParent<Bystander>()?.OnShot(hit, IsHeadShot(struck));
     }
 
     void OnShootingCar(WaypointMover car, Vector3 point)
