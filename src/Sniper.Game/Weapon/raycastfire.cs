@@ -107,6 +107,8 @@ public sealed class raycastfire : Component
         if (!struck.CompareTag(TargetTag) || GameManager._instance is not { mi_totalTargetToHit: 1 }) return false;
         if (NameHas(struck, "cartarget"))
         {
+            // A burning car was counted when it was set alight; another shot at it kills nothing.
+            if (IsBurning(struck)) return false;
             foreach (var mover in FindObjectsOfType<WaypointMover>()) mover.Stop();
             return true;
         }
@@ -183,6 +185,7 @@ public sealed class raycastfire : Component
         body.AddForceAtPosition(car.transform.forward * CarPush, point);
         Debug.Log("SHooting CAR");
         var vehicle = car.GetComponent<VehicleMovementHandler>();
+        var alreadyBurning = vehicle?.obj_FireEffct is { activeSelf: true };
         vehicle?.obj_FireEffct?.SetActive(true);
         if (vehicle is not { isTarget: true })
         {
@@ -190,10 +193,13 @@ public sealed class raycastfire : Component
             Invoke(CallLevelFail, PoliceCarFailDelay);
             return;
         }
-        if (GameManager._instance is not { } session) return;
+        if (alreadyBurning || GameManager._instance is not { } session) return;
         session.mi_totalTargetToHit--;
         if (session.mi_totalTargetToHit <= 0) Invoke(CallLevelComplete, CarCompleteDelay);
     }
+
+    static bool IsBurning(GameObject carPart) =>
+        carPart.GetComponentInParent<WaypointMover>()?.GetComponent<VehicleMovementHandler>()?.obj_FireEffct is { activeSelf: true };
 
     public void BulletFired()
     {
