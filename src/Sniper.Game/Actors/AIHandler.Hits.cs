@@ -1,7 +1,5 @@
-using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Mission;
-using Sniper.Game.Sound;
 using Sniper.Game.State;
 
 namespace Sniper.Game.Actors;
@@ -13,7 +11,6 @@ public sealed partial class AIHandler
     const float CompleteDelay = 2f;
     const float CivilianFailDelay = 1f;
     const float AlertFailDelay = 0.25f;
-    const float SplatReach = 1.5f;
 
     /// <summary>A bullet reached the character: a civilian dies at once, a target loses the gun's damage.</summary>
     public void OnBulletHit(RaycastHit hit, bool isHeadShot)
@@ -130,18 +127,7 @@ public sealed partial class AIHandler
     }
 
     /// <summary>A burst of blood where the bullet went in, and a splat on what stands behind.</summary>
-    public void ShowHitBloodEffect(RaycastHit hit)
-    {
-        var struck = hit.collider.transform;
-        var burst = obj_BloodParticle is null ? null : Instantiate(obj_BloodParticle, hit.point, Quaternion.Identity, struck);
-        SoundsHandler.Instance?.OnPlayEffect((int)eEffectSoundSource.hit);
-        if (obj_HitBloodProjector is not { } projector) return;
-        projector.SetActive(true);
-        var from = burst?.transform.position ?? hit.point;
-        projector.transform.SetParent(struck, worldPositionStays: true);
-        projector.transform.position = from + transform.forward * SplatReach;
-        projector.transform.LookAt(hit.point);
-    }
+    public void ShowHitBloodEffect(RaycastHit hit) => HitBlood.Show(hit, obj_BloodParticle, obj_HitBloodProjector, transform.forward);
 
     void FailAfter(string reason, float delay)
     {

@@ -45,8 +45,19 @@ public sealed class playercontroller : Component, IPlayerHitPoints
         mee = this;
         reference = new GameObject("PlayerReference").transform;
         body = GetComponent<CharacterController>();
-        mycamera?.gameObject.SetActive(false);
+        ShowCamera(false);
         Invoke(EnableCam, StaticVariables.iCurrentLevel == 1 ? FirstLevelCameraDelay : CameraDelay);
+    }
+
+    /// <summary>
+    /// The rifle hands over the camera that draws it when it starts; that view stays hidden until the delay
+    /// since loading has passed. The world's camera stays on beneath the level's preview meanwhile, so the
+    /// screen is never left without a view.
+    /// </summary>
+    public void TakeCamera(Transform camera)
+    {
+        mycamera = camera;
+        ShowCamera(!IsInvoking(nameof(EnableCam)));
     }
 
     protected override void OnDisable()
@@ -54,7 +65,9 @@ public sealed class playercontroller : Component, IPlayerHitPoints
         if (mee == this) mee = null;
     }
 
-    public void EnableCam() => mycamera?.gameObject.SetActive(true);
+    public void EnableCam() => ShowCamera(true);
+
+    void ShowCamera(bool shown) => mycamera?.gameObject.SetActive(shown);
 
     protected override void FixedUpdate()
     {

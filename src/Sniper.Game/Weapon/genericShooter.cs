@@ -115,6 +115,8 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
     {
         mainCamera = Camera.main;
         if (mainCamera is null) Debug.LogWarning($"{name}: there is no main camera for the rifle's field of view");
+        player ??= playercontroller.mee;
+        if (weaponcamera is not null) player?.TakeCamera(weaponcamera.transform);
         nextField = normalFOV;
         weaponnextfield = weaponnormalFOV;
         MakeReady();

@@ -107,6 +107,8 @@ public sealed class raycastfire : Component
         if (!struck.CompareTag(TargetTag) || GameManager._instance is not { mi_totalTargetToHit: 1 }) return false;
         if (NameHas(struck, "cartarget"))
         {
+            // A burning car was counted when it was set alight; another shot at it kills nothing.
+            if (IsBurning(struck)) return false;
             foreach (var mover in FindObjectsOfType<WaypointMover>()) mover.Stop();
             return true;
         }
@@ -150,7 +152,7 @@ public sealed class raycastfire : Component
         return VectorMath.AngleAxis(GameRandom.Range(-90, 90), up) * flat;
     }
 
-    /// <summary>Resolves the stored hit: a car is shot, a character is hit, an officer falls.</summary>
+    /// <summary>Resolves the stored hit: a car is shot, a character is hit, an officer or a passer-by falls.</summary>
     public void OnAIShoot()
     {
         if (_hit is not { } hit) return;
@@ -166,7 +168,12 @@ public sealed class raycastfire : Component
             character.OnBulletHit(hit, IsHeadShot(struck));
             return;
         }
-        struck.GetComponentInParent<PoliceController>()?.OnShootByPlayer();
+        if (struck.GetComponentInParent<PoliceController>() is { } officer)
+        {
+            officer.OnShootByPlayer();
+            return;
+        }
+        struck.GetComponentInParent<Bystander>()?.OnShot(hit, IsHeadShot(struck));
     }
 
     void OnShootingCar(WaypointMover car, Vector3 point)
@@ -178,6 +185,7 @@ public sealed class raycastfire : Component
         body.AddForceAtPosition(car.transform.forward * CarPush, point);
         Debug.Log("SHooting CAR");
         var vehicle = car.GetComponent<VehicleMovementHandler>();
+        var alreadyBurning = vehicle?.obj_FireEffct is { activeSelf: true };
         vehicle?.obj_FireEffct?.SetActive(true);
         if (vehicle is not { isTarget: true })
         {
@@ -185,10 +193,13 @@ public sealed class raycastfire : Component
             Invoke(CallLevelFail, PoliceCarFailDelay);
             return;
         }
-        if (GameManager._instance is not { } session) return;
+        if (alreadyBurning || GameManager._instance is not { } session) return;
         session.mi_totalTargetToHit--;
         if (session.mi_totalTargetToHit <= 0) Invoke(CallLevelComplete, CarCompleteDelay);
     }
+
+    static bool IsBurning(GameObject carPart) =>
+        carPart.GetComponentInParent<WaypointMover>()?.GetComponent<VehicleMovementHandler>()?.obj_FireEffct is { activeSelf: true };
 
     public void BulletFired()
     {

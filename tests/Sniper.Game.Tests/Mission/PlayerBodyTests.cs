@@ -4,8 +4,10 @@ using Sniper.Game.Actors;
 using Sniper.Game.Content.People;
 using Sniper.Game.Diagnostics;
 using Sniper.Game.Mission;
+using Sniper.Game.Scenes;
 using Sniper.Game.State;
 using Sniper.Game.Tests.Actors;
+using Sniper.Game.Weapon;
 using Sniper.TestKit;
 
 namespace Sniper.Game.Tests.Mission;
@@ -76,6 +78,71 @@ public sealed class PlayerBodyTests
         Assert.False(player.mycamera.gameObject.activeSelf);
         harness.StepSeconds(0.2f);
         Assert.True(player.mycamera.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(1, 5.5f)]
+    [InlineData(2, 1.8f)]
+    public void Through_the_briefing_the_preview_shows_until_the_players_camera_is_on_and_no_frame_is_left_without_a_view(int level, float delay)
+    {
+        using var harness = new GameHarness();
+        var pointer = new ScriptedPointer(harness);
+        StaticVariables.iCurrentLevel = level;
+        StaticVariables.iSelectedGun = 1;
+        var watch = World.Current.AddSystem(new ViewWatch());
+        SceneManager.LoadScene(SceneNames.GamePlay);
+        harness.RunUntil(() => UIHandler.Instance?.obj_Taskpopup is { activeSelf: true }, 15f, "the briefing");
+        // A player who reads the briefing for a while; time stands still meanwhile.
+        harness.StepSeconds(3f);
+        Assert.Null(watch.cameraShownAt);
+        pointer.ClickButton("StartMission");
+        harness.RunUntil(() => watch.previewGoneAt is not null && watch.cameraShownAt is not null, 10f, "the player's view");
+        harness.StepSeconds(1f);
+
+        Assert.Same(playercontroller.mee, genericShooter.myScript!.player);
+        Assert.Same(genericShooter.myScript.weaponcamera!.transform, playercontroller.mee!.mycamera);
+        Assert.InRange(watch.cameraShownAt!.Value - watch.bodyWokeAt!.Value, delay - 0.03f, delay + 0.03f);
+        Assert.True(watch.cameraShownAt <= watch.previewGoneAt, $"camera at {watch.cameraShownAt}, preview gone at {watch.previewGoneAt}");
+        Assert.True(watch.framesWatched > 100);
+        Assert.Empty(watch.blindFrames);
+        Assert.Empty(harness.Exceptions);
+    }
+
+    /// <summary>Looks at every mission frame just before it is drawn.</summary>
+    sealed class ViewWatch : IEngineSystem
+    {
+        public float? bodyWokeAt;
+        public float? cameraShownAt;
+        public float? previewGoneAt;
+        public int framesWatched;
+        public readonly List<int> blindFrames = [];
+
+        public void LateUpdate()
+        {
+            if (playercontroller.mee is not { } body) return;
+            framesWatched++;
+            bodyWokeAt ??= Time.time;
+            // A camera that only clears depth draws over another; alone it leaves the last frame on screen.
+            if (!Camera.allCameras.Any(c => c.clearFlags != CameraClearFlags.Depth)) blindFrames.Add(Time.frameCount);
+            if (body.mycamera is { gameObject.activeInHierarchy: true }) cameraShownAt ??= Time.time;
+            if (LevelData.Instance?.PreviewCamObj is { activeInHierarchy: false }) previewGoneAt ??= Time.time;
+        }
+    }
+
+    [Fact]
+    public void A_camera_handed_over_after_the_delay_shows_at_once_and_one_handed_over_before_waits()
+    {
+        var (harness, player, _) = Body(level: 2, withScreens: false);
+        using var __ = harness;
+        var early = new GameObject("EarlyCamera");
+        player.TakeCamera(early.transform);
+        Assert.False(early.activeSelf);
+        harness.StepSeconds(1.9f);
+        Assert.True(early.activeSelf);
+        var late = new GameObject("LateCamera");
+        late.SetActive(false);
+        player.TakeCamera(late.transform);
+        Assert.True(late.activeSelf);
     }
 
     [Theory]

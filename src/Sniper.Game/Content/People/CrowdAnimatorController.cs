@@ -4,7 +4,7 @@ using static Sniper.Engine.AnimatorCondition;
 
 namespace Sniper.Game.Content.People;
 
-/// <summary>A crowd member's state machine: it walks, and "CurrentAnimationtrig" starts the walk again from its first step.</summary>
+/// <summary>A crowd member's state machine: it walks, "CurrentAnimationtrig" starts the walk again from its first step, and a shot one falls.</summary>
 public static class CrowdAnimatorController
 {
     public const string Restart = "CurrentAnimationtrig";
@@ -23,14 +23,10 @@ public static class CrowdAnimatorController
         var controller = new AnimatorController($"crowd ({build.name})");
         var walking = controller.baseLayer.AddState("Walking", m.walks[0]);
         controller.baseLayer.defaultState = walking;
-        walking.AddTransition(walking, 0.2f, [Triggered(Restart)]);
+        StateRoute.Connect([walking], [.. FallRoutes.Add(controller.baseLayer, m), new StateRoute(walking, 0.2f, [Triggered(Restart)])]);
         return controller;
     }
 
     /// <summary>The ground speed the crowd's walk plants its feet at.</summary>
-    public static float WalkSpeed(BodyBuild build)
-    {
-        var m = CharacterMotions.For(build);
-        return m.groundSpeeds[m.walks[0]];
-    }
+    public static float WalkSpeed(BodyBuild build) => CharacterMotions.For(build).strollSpeed;
 }

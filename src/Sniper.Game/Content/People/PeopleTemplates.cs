@@ -6,7 +6,8 @@ namespace Sniper.Game.Content.People;
 
 /// <summary>
 /// The templates of people: spawned characters for <c>GameManager.mg_AICharacters</c> (figure, agent,
-/// animation handler with its accessories wired, stride matcher), decorative figures and police officers.
+/// animation handler with its accessories wired, stride matcher), decorative figures, police officers,
+/// and the passers-by of crowds and wanderers.
 /// </summary>
 public static class PeopleTemplates
 {
@@ -52,9 +53,45 @@ public static class PeopleTemplates
         var stroll = figure.root.AddComponent<CrowdStroll>();
         stroll.speed = CrowdAnimatorController.WalkSpeed(look.build);
         stroll.stretch = stretch;
-        TagAll(figure.root, ProtectedTag);
+        MakeBystander(figure.root);
         return figure.root;
     });
+
+    /// <summary>
+    /// Someone who strolls from place to place with a <see cref="NaviMeshManager"/>, walking while the agent
+    /// moves and standing when it stops; not to be shot. Without <paramref name="isHumann"/> the level gives
+    /// it the reference points to choose from (<see cref="NaviMeshManager.RefPontObj"/>).
+    /// </summary>
+    public static Prefab Wanderer(CharacterLook look, bool isHumann) => new(look.name, () =>
+    {
+        var figure = FigureBuilder.Build(look, look.name, WandererAnimatorController.For(look.build));
+        var root = figure.root;
+        var agent = root.AddComponent<NavMeshAgent>();
+        agent.speed = CrowdAnimatorController.WalkSpeed(look.build);
+        agent.angularSpeed = TurnRate;
+        agent.stoppingDistance = StoppingDistance;
+        root.AddComponent<AgentPace>();
+        root.AddComponent<StrideMatcher>().groundSpeeds = CharacterMotions.For(look.build).groundSpeeds;
+        root.AddComponent<NaviMeshManager>().isHumann = isHumann;
+        MakeBystander(root);
+        return root;
+    });
+
+    static void MakeBystander(GameObject root)
+    {
+        var bystander = root.AddComponent<Bystander>();
+        bystander.bloodBurst = CombatTemplates.BloodBurst;
+        bystander.bloodSplat = BloodSplat(root);
+        TagAll(root, ProtectedTag);
+    }
+
+    static GameObject BloodSplat(GameObject root)
+    {
+        var projector = root.CreateChild("HitBloodProjector");
+        projector.AddComponent<BloodSplatProjector>();
+        projector.SetActive(false);
+        return projector;
+    }
 
     static GameObject BuildCharacter(CharacterLook look)
     {
@@ -77,10 +114,7 @@ public static class PeopleTemplates
         character._bulletCreatePos = figure.muzzle;
         character.obj_BloodParticle = CombatTemplates.BloodBurst;
         character._EnemyBullet = CombatTemplates.EnemyBullet;
-        var projector = root.CreateChild("HitBloodProjector");
-        projector.AddComponent<BloodSplatProjector>();
-        projector.SetActive(false);
-        character.obj_HitBloodProjector = projector;
+        character.obj_HitBloodProjector = BloodSplat(root);
         return root;
     }
 

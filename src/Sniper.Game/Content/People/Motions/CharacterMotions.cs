@@ -88,4 +88,7 @@ internal sealed class CharacterMotions
 
     /// <summary>For each walk and run, the ground speed at which its planted feet stand still at playback speed 1.</summary>
     public IReadOnlyDictionary<Motion, float> groundSpeeds => speeds;
+
+    /// <summary>The ground speed of the first walk, the one passers-by stroll with.</summary>
+    public float strollSpeed => speeds[walks[0]];
 }

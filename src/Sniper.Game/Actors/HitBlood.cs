@@ -1,0 +1,26 @@
+using System.Numerics;
+using Sniper.Engine;
+using Sniper.Game.Sound;
+using Sniper.Game.State;
+
+namespace Sniper.Game.Actors;
+
+/// <summary>What a bullet in a person leaves: a burst of blood at the wound and a splat thrown onto what stands behind.</summary>
+public static class HitBlood
+{
+    const float SplatReach = 1.5f;
+
+    /// <param name="facing">The forward axis of the person hit; the splat is thrown from beyond the wound along it.</param>
+    public static void Show(RaycastHit hit, Prefab? burst, GameObject? splatProjector, Vector3 facing)
+    {
+        var struck = hit.collider.transform;
+        var spawned = burst is null ? null : EngineObject.Instantiate(burst, hit.point, Quaternion.Identity, struck);
+        SoundsHandler.Instance?.OnPlayEffect((int)eEffectSoundSource.hit);
+        if (splatProjector is null) return;
+        splatProjector.SetActive(true);
+        var from = spawned?.transform.position ?? hit.point;
+        splatProjector.transform.SetParent(struck, worldPositionStays: true);
+        splatProjector.transform.position = from + facing * SplatReach;
+        splatProjector.transform.LookAt(hit.point);
+    }
+}
