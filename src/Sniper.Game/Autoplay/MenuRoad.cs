@@ -68,7 +68,7 @@ internal sealed class MenuRoad(PilotHand hand, Action<MissionReport> report)
                     yield break;
                 }
                 var missing = "";
-                yield return ChooseGun(guns, GunBands.RequiredGun(level), why => missing = why);
+                yield return ChooseGun(guns, LevelGunBands.RequiredGun(level), why => missing = why);
                 if (missing.Length > 0)
                 {
                     refuse(missing);
