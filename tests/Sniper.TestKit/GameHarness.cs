@@ -41,6 +41,9 @@ public sealed class GameHarness : EngineHarness
         LocalClock.Provider = Clock;
     }
 
+    /// <summary>Every level slot of the level scene holds the proving ground instead of its mission, from the next load on.</summary>
+    public void UseSandboxLevels() => World.SceneRegistry.Replace(SceneNames.OnlyLevels, () => new OnlyLevelsScene(Sandbox.SandboxLevel.Build));
+
     /// <summary>The player's wall clock as the game sees it; tests move it to another day or hour.</summary>
     public WallClock Clock { get; } = new(new DateTime(2026, 3, 14, 20, 55, 55));
 

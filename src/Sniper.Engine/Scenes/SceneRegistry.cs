@@ -12,6 +12,13 @@ public sealed class SceneRegistry
         byName[name] = (buildIndex, builder);
     }
 
+    /// <summary>Builds the registered scene <paramref name="name"/> another way from now on, at the same build position.</summary>
+    public void Replace(string name, Func<ISceneBuilder> builder)
+    {
+        if (!byName.TryGetValue(name, out var entry)) throw new ArgumentException($"Scene '{name}' is not registered", nameof(name));
+        byName[name] = (entry.buildIndex, builder);
+    }
+
     public int Count => byName.Count;
     public bool Contains(string name) => byName.ContainsKey(name);
 

@@ -13,12 +13,15 @@ namespace Sniper.Game.Scenes;
 /// one), the twenty rifles on their rigs (off; the session switches on the chosen one), the character and
 /// vehicle templates the spawners pick from, and the mission's screens, which start after the session wakes.
 /// </summary>
-internal sealed class OnlyLevelsScene : ISceneBuilder
+/// <remarks>Tests build the level roots another way, through <paramref name="buildLevel"/>.</remarks>
+internal sealed class OnlyLevelsScene(Func<int, GameObject> buildLevel) : ISceneBuilder
 {
+    public OnlyLevelsScene() : this(LevelCatalog.Build) { }
+
     public void Build(Scene scene)
     {
         var session = new GameObject("GameManager").AddComponent<GameManager>();
-        session.mg_Levels = [.. Enumerable.Range(1, StaticVariables.iTotalLevels).Select(LevelCatalog.Build)];
+        session.mg_Levels = [.. Enumerable.Range(1, StaticVariables.iTotalLevels).Select(buildLevel)];
         var hud = MissionHud.Build();
         var templates = new RigTemplates();
         var rigs = RifleCatalog.All.Select(spec => PlayerRig.Build(spec, hud, templates)).ToArray();

@@ -97,4 +97,15 @@ public sealed class SceneManagerTests : IDisposable
     {
         Assert.Throws<ArgumentException>(() => SceneManager.LoadScene("Nowhere"));
     }
+
+    [Fact]
+    public void A_replaced_scene_is_built_the_new_way_at_its_old_build_position_and_an_unknown_one_cannot_be_replaced()
+    {
+        harness.World.SceneRegistry.Replace("B", () => new Builder("other-b"));
+        SceneManager.LoadScene(1);
+        harness.Step();
+        Assert.NotNull(GameObject.Find("other-b"));
+        Assert.Null(GameObject.Find("b-object"));
+        Assert.Throws<ArgumentException>(() => harness.World.SceneRegistry.Replace("C", () => new Builder("c")));
+    }
 }

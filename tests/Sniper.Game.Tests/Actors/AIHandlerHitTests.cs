@@ -22,7 +22,7 @@ public sealed class AIHandlerHitTests
     [InlineData(5, false, 0, true)]
     public void A_target_loses_the_guns_damage_and_half_as_much_again_for_a_head_shot(int gun, bool head, int healthLeft, bool dies)
     {
-        using var run = new MissionRun(gun: gun);
+        using var run = MissionRun.InSandbox(gun: gun);
         run.Session.mi_totalTargetToHit = 2;
         var target = Target(run, Vector3.Zero);
         Assert.Equal(100, target._AIHealth);
@@ -39,7 +39,7 @@ public sealed class AIHandlerHitTests
     [InlineData("lowerLeg.L", false)]
     public void A_civilian_dies_from_any_hit_and_the_mission_fails_a_second_later(string joint, bool head)
     {
-        using var run = new MissionRun(gun: 1);
+        using var run = MissionRun.InSandbox(gun: 1);
         var civilian = Spawners.Spawn(run.Harness, Aside, isTarget: false);
         Assert.Equal("civilians", civilian.tag);
         Assert.All(civilian.GetComponentsInChildren<Collider>(), c => Assert.Equal("civilians", c.tag));
@@ -57,7 +57,7 @@ public sealed class AIHandlerHitTests
     [Fact]
     public void An_alerting_shot_sends_the_living_targets_off_but_never_a_civilian_or_the_dead()
     {
-        using var run = new MissionRun(gun: 1);
+        using var run = MissionRun.InSandbox(gun: 1);
         run.Session.mi_totalTargetToHit = 5;
         var escape = new GameObject("Escape").transform;
         escape.position = Aside + new Vector3(20f, 0f, 0f);
@@ -79,7 +79,7 @@ public sealed class AIHandlerHitTests
     [Fact]
     public void A_target_that_does_not_attack_on_alert_alerts_nobody()
     {
-        using var run = new MissionRun(gun: 1);
+        using var run = MissionRun.InSandbox(gun: 1);
         run.Session.mi_totalTargetToHit = 5;
         var shot = Target(run, Vector3.Zero);
         var armed = Target(run, new Vector3(3f, 0f, 0f), c => c.isAttackOnAlert = true);
@@ -95,7 +95,7 @@ public sealed class AIHandlerHitTests
     [InlineData(false, true, "Shoot Enemy With Only Headshots..!!", 0.25f)]
     public void A_wounding_shot_fails_the_mission_when_the_target_raises_the_alarm_or_only_head_shots_count(bool alertFails, bool onlyHeads, string reason, float delay)
     {
-        using var run = new MissionRun(gun: 1);
+        using var run = MissionRun.InSandbox(gun: 1);
         run.Session.mi_totalTargetToHit = 2;
         LevelData.Instance!.isOnlyHeadSot = onlyHeads;
         var target = Target(run, Vector3.Zero, c => c.isAlertLevelFail = alertFails);
@@ -110,7 +110,7 @@ public sealed class AIHandlerHitTests
     [Fact]
     public void The_last_target_killed_completes_the_mission_two_seconds_later_with_the_head_shot_counted()
     {
-        using var run = new MissionRun(gun: 5);
+        using var run = MissionRun.InSandbox(gun: 5);
         var target = Target(run, Vector3.Zero);
         target.OnBulletHit(Spawners.HitOn(target, "head"), true);
         Assert.True(target.dead);

@@ -24,7 +24,7 @@ public sealed class BystanderTests
     [MemberData(nameof(Kinds))]
     public void A_passer_by_in_the_scope_falls_where_shot_and_the_mission_fails_a_second_later(string kind)
     {
-        using var run = new MissionRun(gun: 1);
+        using var run = MissionRun.InSandbox(gun: 1);
         run.ScopeIn();
         run.Resolver.inaccuracy = 0f;
         var look = PeopleLooks.Civilians[2];

@@ -15,7 +15,7 @@ public sealed class SandboxActorsTests
     [InlineData("OfficerOnBeat")]
     public void Shooting_an_officer_fails_the_mission_a_second_later(string officerName)
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         var officer = GameObject.Find(officerName)!;
         var head = officer.GetComponentsInChildren<Collider>().First(c => c.name == "head");
         Assert.Equal("civilians", head.tag);
@@ -34,7 +34,7 @@ public sealed class SandboxActorsTests
     [Fact]
     public void The_park_has_its_target_and_civilians_and_a_police_van_arrives()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         run.Harness.StepSeconds(7f);
         Assert.Single(run.Session._Enemies);
         Assert.Equal(4, run.Session._Civilians.Count);

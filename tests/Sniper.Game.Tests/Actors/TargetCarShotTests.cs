@@ -38,7 +38,7 @@ public sealed class TargetCarShotTests
     [Fact]
     public void Of_two_target_cars_shooting_one_twice_leaves_the_other_to_get_and_only_that_completes_the_mission()
     {
-        using var run = new MissionRun(gun: 1);
+        using var run = MissionRun.InSandbox(gun: 1);
         run.ScopeIn();
         run.Resolver.inaccuracy = 0f;
         run.Session.mi_totalTargetToHit = 2;

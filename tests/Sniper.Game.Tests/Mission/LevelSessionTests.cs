@@ -2,7 +2,7 @@ using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Diagnostics;
 using Sniper.Game.Mission;
-using Sniper.Game.Scenes.Levels;
+using Sniper.TestKit.Sandbox;
 using Sniper.Game.State;
 using Sniper.TestKit;
 
@@ -17,7 +17,7 @@ public sealed class LevelSessionTests
         GameManager.TotalBullets = 10;
         GameManager.UnlimtedBullets = true;
         UIHandler.runOnce = false;
-        using var run = new MissionRun(level: 3, gun: 2);
+        using var run = MissionRun.InSandbox(level: 3, gun: 2);
         var session = run.Session;
 
         Assert.Equal([false, false, true, false], session.mg_Levels.Take(4).Select(l => l.activeSelf));
@@ -37,7 +37,7 @@ public sealed class LevelSessionTests
     [Fact]
     public void The_preview_camera_flies_to_the_rifle_in_two_seconds_and_is_hidden()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         var preview = LevelData.Instance!.PreviewCamObj!;
         Assert.True(preview.activeSelf);
         var target = run.Rig.transform.position;
@@ -52,7 +52,7 @@ public sealed class LevelSessionTests
     [Fact]
     public void A_fire_press_reaches_the_rifle_only_through_the_scope()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         run.Pointer.PressButton("shootbtn");
         Assert.True(GameManager.firestart);
         Assert.False(run.Rifle.Is_Fire);
@@ -68,7 +68,7 @@ public sealed class LevelSessionTests
     [Fact]
     public void Ending_the_mission_empties_every_controllers_slot()
     {
-        var run = new MissionRun();
+        var run = MissionRun.InSandbox();
         Assert.NotNull(Game.Weapon.genericShooter.myScript);
         run.Dispose();
         Assert.Null(GameManager._instance);

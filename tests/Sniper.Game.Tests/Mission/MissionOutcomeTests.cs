@@ -14,7 +14,7 @@ public sealed class MissionOutcomeTests
 {
     static MissionRun Ready()
     {
-        var run = new MissionRun();
+        var run = MissionRun.InSandbox();
         run.Resolver.inaccuracy = 0f;
         run.ScopeIn();
         return run;
@@ -23,7 +23,7 @@ public sealed class MissionOutcomeTests
     [Fact]
     public void The_mission_opens_in_play_with_the_levels_target_count()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         Assert.Equal(eGameState.GamePlay, StaticVariables.mGameState);
         Assert.Equal(LevelData.Instance!.iTotalTarget, run.Session.mi_totalTargetToHit);
         Assert.False(UIHandler.Instance!.LcPageBool);
@@ -118,7 +118,7 @@ public sealed class MissionOutcomeTests
     [Fact]
     public void The_completion_page_names_the_mission_in_the_players_language_and_the_failure_page_the_stored_reason()
     {
-        using var run = new MissionRun(level: 4);
+        using var run = MissionRun.InSandbox(level: 4);
         LangMgr.Instance().init();
         var screens = UIHandler.Instance!;
         screens.ShowLevelComplete();
@@ -136,7 +136,7 @@ public sealed class MissionOutcomeTests
     [Fact]
     public void The_screens_show_and_hide_the_aim_pointer_and_the_head_up_display()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         var screens = UIHandler.Instance!;
         screens.SetAimPointerVisibility(false);
         Assert.False(screens.img_AimPointer!.enabled);

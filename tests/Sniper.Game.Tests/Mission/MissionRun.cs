@@ -14,9 +14,14 @@ namespace Sniper.Game.Tests.Mission;
 /// </summary>
 internal sealed class MissionRun : IDisposable
 {
-    public MissionRun(int level = 1, int gun = 1, Action? beforeLoad = null)
+    /// <summary>The proving ground played in the level's slot instead of the level's own mission.</summary>
+    public static MissionRun InSandbox(int level = 1, int gun = 1, Action? beforeLoad = null) => new(level, gun, beforeLoad, sandbox: true);
+
+    /// <param name="sandbox">Play the proving ground in the level's slot instead of the level's own mission.</param>
+    public MissionRun(int level = 1, int gun = 1, Action? beforeLoad = null, bool sandbox = false)
     {
         Harness = new GameHarness();
+        if (sandbox) Harness.UseSandboxLevels();
         Pointer = new ScriptedPointer(Harness);
         Touches = new ScriptedTouches(Harness);
         StaticVariables.iCurrentLevel = level;

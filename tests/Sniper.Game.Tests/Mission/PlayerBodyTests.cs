@@ -177,7 +177,7 @@ public sealed class PlayerBodyTests
     [Fact]
     public void A_wounded_attacker_turns_to_the_player_and_fires_until_the_players_health_drops()
     {
-        using var run = new MissionRun(gun: 1);
+        using var run = MissionRun.InSandbox(gun: 1);
         run.Session.mi_totalTargetToHit = 2;
         var attacker = Spawners.Spawn(run.Harness, new Vector3(30f, 0.2f, -35f), isTarget: true,
             configure: c => { c.isAttackOnAlert = true; c._Wearbles = new Wearables { Gun = true }; c.DamageTodo = 10; });

@@ -4,7 +4,7 @@ using Sniper.Game.Actors;
 using Sniper.Game.Content.World;
 using Sniper.Game.Mission;
 using Sniper.Game.Platform;
-using Sniper.Game.Scenes.Levels;
+using Sniper.TestKit.Sandbox;
 using Sniper.Game.State;
 using Sniper.Game.Weapon;
 
@@ -43,7 +43,7 @@ public sealed class SandboxMissionTests
     [Fact]
     public void The_rig_stands_at_the_firing_point_on_the_tower_roof_above_the_streets()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         Assert.True(Vector3.Distance(SandboxLevel.FiringPoint, run.Rig.transform.position) < 1e-3f);
         var eye = Camera.main!.transform.position;
         Assert.True(Physics.Raycast(eye, -Vector3.UnitY, out var below, 5f));
@@ -58,7 +58,7 @@ public sealed class SandboxMissionTests
     [Fact]
     public void Shooting_the_patrolling_police_car_fails_the_mission_two_seconds_later_with_the_reason()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         run.ScopeIn();
         var car = HoldInSights(run, "PoliceCar");
         run.WaitForNextShot();
@@ -76,7 +76,7 @@ public sealed class SandboxMissionTests
     [Fact]
     public void Shooting_the_target_car_runs_the_bullet_camera_and_it_burns_and_the_mission_is_won()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         run.ScopeIn();
         var car = HoldInSights(run, "TargetCar");
         run.WaitForNextShot();
@@ -96,7 +96,7 @@ public sealed class SandboxMissionTests
     [Fact]
     public void A_shot_into_the_street_leaves_a_hole_named_after_what_it_struck()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         run.Resolver.inaccuracy = 0f;
         run.ScopeIn();
         run.PressFire();
@@ -110,7 +110,7 @@ public sealed class SandboxMissionTests
     [Fact]
     public void The_target_car_that_reaches_the_end_of_its_road_escapes()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         var car = GameObject.Find("TargetCar")!;
         car.GetComponent<WaypointMover>()!.speed = 400f;
         run.Harness.RunUntil(() => UIHandler.Instance!.obj_LF!.activeSelf, 10f, "the escape");

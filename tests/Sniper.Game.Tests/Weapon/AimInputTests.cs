@@ -11,7 +11,7 @@ public sealed class AimInputTests
     /// <summary>A mission whose aim controller uses the component's own sensitivity, the one the rules are written for.</summary>
     static MissionRun Aiming(int scheme = 1)
     {
-        var run = new MissionRun();
+        var run = MissionRun.InSandbox();
         run.Aim._dividerVal = 40f;
         GameVar.GameControlles = scheme;
         return run;

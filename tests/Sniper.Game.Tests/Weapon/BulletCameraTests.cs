@@ -13,7 +13,7 @@ public sealed class BulletCameraTests
 {
     static MissionRun KillShot(float metres, out AIHandler target)
     {
-        var run = new MissionRun();
+        var run = MissionRun.InSandbox();
         run.Resolver.inaccuracy = 0f;
         run.ScopeIn();
         target = Targets.Person(run.OnSight(metres), "target", 30, "Head");
@@ -120,7 +120,7 @@ public sealed class BulletCameraTests
     [Fact]
     public void A_bullet_that_touches_something_on_the_way_lands_there_but_resolves_the_hit_stored_at_the_shot()
     {
-        var run = new MissionRun();
+        var run = MissionRun.InSandbox();
         using (run)
         {
             run.Resolver.inaccuracy = 0f;
@@ -152,7 +152,7 @@ public sealed class BulletCameraTests
     [Fact]
     public void The_last_target_car_is_followed_to_its_landing_burns_and_completes_the_mission_four_seconds_later()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         run.Resolver.inaccuracy = 0f;
         run.ScopeIn();
         var car = Targets.Car(run.OnSight(30f) - new Vector3(0f, 1f, 0f), isTarget: true);

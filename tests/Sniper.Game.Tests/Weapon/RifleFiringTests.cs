@@ -18,7 +18,7 @@ public sealed class RifleFiringTests
     [InlineData(20, 4.2f)]
     public void Each_gun_zooms_by_its_own_multiplier(int gun, float multiplier)
     {
-        using var run = new MissionRun(gun: gun);
+        using var run = MissionRun.InSandbox(gun: gun);
         Assert.Equal(multiplier, run.Rifle.ZoomMiltiplier, 4);
         Assert.Equal(10000, run.Rifle.ammo);
     }
@@ -26,7 +26,7 @@ public sealed class RifleFiringTests
     [Fact]
     public void Six_counted_shots_grey_the_icons_from_five_to_nought_and_then_offer_more_bullets()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         run.ScopeIn();
         var icons = run.Session.BulletImages;
         var counter = run.Session.BulletTxt!;
@@ -59,7 +59,7 @@ public sealed class RifleFiringTests
     [Fact]
     public void The_offer_stays_closed_while_the_mission_is_being_completed()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         GameManager.ShotCount = 5;
         run.ScopeIn();
         run.PressFire();
@@ -73,7 +73,7 @@ public sealed class RifleFiringTests
     [Fact]
     public void With_unlimited_bullets_shots_are_not_counted()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         GameManager.UnlimtedBullets = true;
         run.ScopeIn();
         for (var shot = 0; shot < 3; shot++)
@@ -95,7 +95,7 @@ public sealed class RifleFiringTests
     [InlineData("", 2)]
     public void Only_a_won_reload_video_keeps_the_magazine_full(string reloadVideo, int magazineAfterThree)
     {
-        using var run = new MissionRun(gun: 1);
+        using var run = MissionRun.InSandbox(gun: 1);
         PlayerPrefs.SetString(StaticVariables.reloadvideo, reloadVideo);
         run.ScopeIn();
         for (var shot = 0; shot < 3; shot++)
@@ -110,7 +110,7 @@ public sealed class RifleFiringTests
     [Fact]
     public void Holding_the_fire_button_fires_once()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         run.ScopeIn();
         run.Pointer.PressButton("shootbtn");
         run.Harness.StepSeconds(4f);
@@ -123,7 +123,7 @@ public sealed class RifleFiringTests
     [Fact]
     public void Key_F_fires_through_the_scope_and_never_without_it()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         run.Harness.Input.SetKey(KeyCode.F, true);
         run.Harness.Step();
         run.Harness.Input.SetKey(KeyCode.F, false);
@@ -141,7 +141,7 @@ public sealed class RifleFiringTests
     [Fact]
     public void A_press_released_outside_the_scope_leaves_the_trigger_held_for_the_next_zoom()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         run.ScopeIn();
         run.Pointer.PressButton("shootbtn");
         Assert.True(run.Rifle.Is_Fire);

@@ -11,7 +11,7 @@ public sealed class RifleReloadTests
     [Fact]
     public void A_short_reserve_is_loaded_whole_and_caps_every_later_reload()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         var rifle = run.Rifle;
         rifle.ammoToReload = 20;
         rifle.ammo = 7;
@@ -31,7 +31,7 @@ public sealed class RifleReloadTests
     [Fact]
     public void A_reload_refuses_the_trigger_and_the_scope_for_its_length_and_hides_the_magazine_for_half_of_it()
     {
-        using var run = new MissionRun(gun: 1);
+        using var run = MissionRun.InSandbox(gun: 1);
         var rifle = run.Rifle;
         var length = RifleCatalog.For(1).reloadSeconds;
         rifle.currentammo = 1;
@@ -59,7 +59,7 @@ public sealed class RifleReloadTests
     [Fact]
     public void With_nothing_left_to_load_each_press_clicks_and_nothing_fires()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         var rifle = run.Rifle;
         rifle.ammo = 0;
         rifle.currentammo = 0;
@@ -77,7 +77,7 @@ public sealed class RifleReloadTests
     [Fact]
     public void The_fire_motion_throws_out_a_spent_case_to_the_right()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         run.ScopeIn();
         var port = run.Rifle.shellPos!;
         run.PressFire();
@@ -95,7 +95,7 @@ public sealed class RifleReloadTests
     [Fact]
     public void Looking_through_the_scope_swaps_the_weapon_and_pointer_for_the_scope_a_frame_later()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         var rifle = run.Rifle;
         var renderers = rifle.GunMesh.Select(p => p!.GetComponent<MeshRenderer>()!).Append(rifle.Hands!.GetComponent<MeshRenderer>()!).ToArray();
         var pointer = UIHandler.Instance!.img_AimPointer!;
@@ -119,7 +119,7 @@ public sealed class RifleReloadTests
     [Fact]
     public void A_retracted_rifle_pulls_back_and_cannot_fire_until_it_is_brought_back()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         var rifle = run.Rifle;
         run.ScopeIn();
         var away = Vector3.Distance(rifle.transform.localPosition, rifle.retractPos);

@@ -10,7 +10,7 @@ public sealed class ScopeZoomTests
     [Fact]
     public void The_zoom_slider_sets_the_aimed_field_of_view_when_it_is_pressed_and_released()
     {
-        using var run = new MissionRun(gun: 8);
+        using var run = MissionRun.InSandbox(gun: 8);
         var slider = run.ZoomSlider;
         var box = slider.GetComponent<RectTransform>()!.screenRect;
         run.Pointer.Press(new Vector2(box.center.X, box.yMax - 30f));
@@ -26,7 +26,7 @@ public sealed class ScopeZoomTests
     [Fact]
     public void The_wheel_moves_the_slider_a_step_a_notch_and_the_view_zooms_to_match()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         var main = Camera.main!;
         run.Pointer.Scroll(3f);
         Assert.Equal(3f, run.ZoomSlider.value);
@@ -48,7 +48,7 @@ public sealed class ScopeZoomTests
     [InlineData(0.01f, true)]
     public void The_rifle_aims_from_a_slider_value_of_a_hundredth(float value, bool aims)
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         run.ZoomSlider.value = value;
         run.Harness.Step(2);
         Assert.Equal(aims, run.Rifle.Scope!.activeSelf);
@@ -58,7 +58,7 @@ public sealed class ScopeZoomTests
     [Fact]
     public void Through_the_scope_the_main_camera_draws_only_the_square_behind_the_lens()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         var main = Camera.main!;
         Assert.Equal(new Rect(0f, 0f, 1f, 1f), main.rect);
         run.ScopeIn();
@@ -72,7 +72,7 @@ public sealed class ScopeZoomTests
     [Fact]
     public void The_view_counts_as_zoomed_in_only_below_fifty_five_degrees()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         var main = Camera.main!;
         run.Pointer.Scroll(1f);
         var seen = new List<(float fov, bool zoomed)>();
@@ -89,7 +89,7 @@ public sealed class ScopeZoomTests
     [Fact]
     public void A_drag_on_the_zoom_strip_sets_the_strip_zoom_from_its_handles_height()
     {
-        using var run = new MissionRun();
+        using var run = MissionRun.InSandbox();
         ZoomScript strip;
         using (World.Current.ActivationScope())
         {

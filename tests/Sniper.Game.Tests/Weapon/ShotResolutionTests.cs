@@ -15,7 +15,7 @@ public sealed class ShotResolutionTests
 {
     static MissionRun Ready(int gun = 1)
     {
-        var run = new MissionRun(gun: gun);
+        var run = MissionRun.InSandbox(gun: gun);
         run.Resolver.inaccuracy = 0f;
         run.ScopeIn();
         return run;

@@ -4,7 +4,7 @@ using Sniper.Game.Actors;
 using Sniper.Game.Content.Vehicles;
 using Sniper.Game.Content.World;
 using Sniper.Game.Platform;
-using Sniper.Game.Scenes.Levels;
+using Sniper.TestKit.Sandbox;
 
 namespace Sniper.Game.Tests.Weapon;
 

@@ -2,7 +2,7 @@ using Sniper.Engine;
 
 namespace Sniper.Game.Scenes.Levels;
 
-/// <summary>The fifteen missions, level 1 first, each written in its own file; a slot without one holds the proving ground.</summary>
+/// <summary>The fifteen missions, level 1 first, each written in its own file; a slot without one yet replays the first.</summary>
 internal static class LevelCatalog
 {
     static readonly Action<MissionScript>?[] Missions =
@@ -20,7 +20,7 @@ internal static class LevelCatalog
     /// <summary>The root of level <paramref name="level"/> (1-based), switched off.</summary>
     public static GameObject Build(int level)
     {
-        if (Missions[level - 1] is not { } describe) return SandboxLevel.Build(level);
+        var describe = Missions[level - 1] ?? Missions[0]!;
         var script = new MissionScript(level);
         describe(script);
         return script.Build();

@@ -19,8 +19,10 @@ namespace Sniper.Game.Tests.Mission.Screens;
 /// </summary>
 internal sealed class ScreensRun : IDisposable
 {
-    public ScreensRun(int level = 2, int unlockedLevels = 1, Action? beforeLoad = null)
+    /// <param name="sandbox">Play the proving ground in the level's slot instead of the level's own mission.</param>
+    public ScreensRun(int level = 2, int unlockedLevels = 1, Action? beforeLoad = null, bool sandbox = true)
     {
+        if (sandbox) Harness.UseSandboxLevels();
         StaticVariables.iCurrentLevel = level;
         StaticVariables.iUnlockLevels = unlockedLevels;
         // As the main menu leaves it.

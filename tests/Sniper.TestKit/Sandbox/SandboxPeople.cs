@@ -7,7 +7,7 @@ using Sniper.Game.Content.World;
 using Sniper.Game.Platform;
 using Sniper.Game.State;
 
-namespace Sniper.Game.Scenes.Levels;
+namespace Sniper.TestKit.Sandbox;
 
 /// <summary>
 /// The sandbox's people, in the park below the tower and on the pavement north of it: the armed target

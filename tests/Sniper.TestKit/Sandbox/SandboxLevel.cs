@@ -1,18 +1,19 @@
 using System.Numerics;
 using Sniper.Engine;
+using Sniper.Game.Actors;
 using Sniper.Game.Content.Vehicles;
 using Sniper.Game.Content.World;
 using Sniper.Game.Mission;
 using Sniper.Game.Platform;
 
-namespace Sniper.Game.Scenes.Levels;
+namespace Sniper.TestKit.Sandbox;
 
 /// <summary>
-/// The proving ground every level slot holds until its mission is written: the roof of the vantage tower
+/// The proving ground tests put in every level slot: the roof of the vantage tower
 /// over the city's streets, a green target car circling two blocks before it heads out to the forest
 /// road and escapes, and a police car (not to be shot) patrolling the block beside it, let out after 3 s.
 /// </summary>
-internal static class SandboxLevel
+public static class SandboxLevel
 {
     const float Lane = 3.5f;
     const float TargetSpeed = 11f;
@@ -43,7 +44,7 @@ internal static class SandboxLevel
         var target = RouteCar.Build("TargetCar", VehicleLooks.GreenCar, isTarget: true, targetRoute, TargetSpeed);
         target.transform.SetParent(root.transform, worldPositionStays: true);
         var escape = target.GetComponent<WaypointMover>()!;
-        escape.ReachedEnd += target.GetComponent<Actors.VehicleMovementHandler>()!.VehicleReachedendPoint;
+        escape.ReachedEnd += target.GetComponent<VehicleMovementHandler>()!.VehicleReachedendPoint;
 
         var patrol = Route(root, "PoliceRoute", [new(-60f + Lane, 0f, Lane), new(-60f + Lane, 0f, 60f - Lane), new(-Lane, 0f, 60f - Lane), new(-Lane, 0f, Lane)]);
         var police = RouteCar.Build("PoliceCar", VehicleLooks.PoliceCar, isTarget: false, patrol, PoliceSpeed);

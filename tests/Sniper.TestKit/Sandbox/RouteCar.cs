@@ -3,14 +3,14 @@ using Sniper.Game.Actors;
 using Sniper.Game.Content.Vehicles;
 using Sniper.Game.Platform;
 
-namespace Sniper.Game.Scenes.Levels;
+namespace Sniper.TestKit.Sandbox;
 
 /// <summary>
 /// A car a level puts on one of its roads: the vehicle model (its parts named and tagged for the shot
 /// rules as a target's car or one that must not be shot), its wheels and fire handed to the vehicle
 /// behaviour, and a waypoint mover that drives it along the route from the route's first point.
 /// </summary>
-internal static class RouteCar
+public static class RouteCar
 {
     public static GameObject Build(string name, VehicleLook look, bool isTarget, WaypointPath route, float speed)
     {
