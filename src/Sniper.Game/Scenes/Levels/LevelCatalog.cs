@@ -7,7 +7,7 @@ internal static class LevelCatalog
 {
     static readonly Action<MissionScript>?[] Missions =
     [
-        null, null, null, null, null,
+        null, null, null, Forest.PersonInsideCar.Describe, null,
         null, null, null, null, null,
         null, null, null, null, null,
     ];
