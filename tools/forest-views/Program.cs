@@ -7,7 +7,8 @@ using Sniper.Game.Actors;
 using Sniper.Game.Mission;
 
 // Plays a mission from its briefing and, at each given second of play, saves the rifle's view and a scope
-// view (a narrow field of view from the rifle's eye) of every living target:
+// view (a narrow field of view from the rifle's eye) of every living target, and of every civilian when
+// the FOCUS environment variable says "all":
 //   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project tools/forest-views -- LEVEL GUN FOLDER SECONDS...
 if (args.Length < 4)
 {
@@ -101,7 +102,8 @@ using (var game = SniperGame.Start(world, options))
         var label = $"t{moment:00}";
         Show($"{label}-rifle.png");
         if (Camera.main is not { } eye) continue;
-        var targets = EngineObject.FindObjectsOfType<AIHandler>().Where(c => c.gameObject.CompareTag("target")).Select(c => (c.name, at: c.transform.position + new Vector3(0f, 1.2f, 0f)))
+        var everyone = Environment.GetEnvironmentVariable("FOCUS") == "all";
+        var targets = EngineObject.FindObjectsOfType<AIHandler>().Where(c => everyone || c.gameObject.CompareTag("target")).Select(c => (name: $"{c.name}-{c.tag}", at: c.transform.position + new Vector3(0f, 1.2f, 0f)))
             .Concat(EngineObject.FindObjectsOfType<VehicleMovementHandler>().Where(v => v.isTarget).Select(v => (v.name, at: v.transform.position + new Vector3(0f, 0.8f, 0f))));
         var n = 0;
         foreach (var (name, at) in targets)

@@ -17,6 +17,28 @@ internal static class ForestRoad
 
     public static float Length => Marks[^1];
 
+    /// <summary>
+    /// A place in the clearing, in the road's own axes there: <paramref name="along"/> metres up the road from
+    /// the clearing's middle and <paramref name="away"/> metres off it to the south-east (negative: north-west).
+    /// </summary>
+    public static Vector3 InClearing(float along, float away)
+    {
+        var through = Vector3.Normalize(Line[ClearingIndex + 1] - Line[ClearingIndex - 1]);
+        return MapLayout.Clearing + through * along + Right(through) * away;
+    }
+
+    /// <summary>The way the road runs through the clearing, in degrees from north.</summary>
+    public static float ClearingHeading
+    {
+        get
+        {
+            var through = Line[ClearingIndex + 1] - Line[ClearingIndex - 1];
+            return MathF.Atan2(through.X, through.Z) * 180f / MathF.PI;
+        }
+    }
+
+    static readonly int ClearingIndex = Array.IndexOf(Line, MapLayout.Clearing);
+
     /// <summary>The point <paramref name="metre"/> along the road, <paramref name="side"/> metres to the right of a northbound driver.</summary>
     public static Vector3 At(float metre, float side = 0f)
     {
