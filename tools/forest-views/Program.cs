@@ -81,7 +81,8 @@ using (var game = SniperGame.Start(world, options))
     void Scope(string shot, Vector3 eye, Vector3 at)
     {
         var scope = new GameObject("ForestViewsScope");
-        scope.transform.position = eye;
+        // A little ahead of the eye, past the rifle that rests in front of it.
+        scope.transform.position = eye + Vector3.Normalize(at - eye) * 2.5f;
         scope.transform.LookAt(at);
         var camera = scope.AddComponent<Camera>();
         camera.fieldOfView = ScopeFieldOfView;

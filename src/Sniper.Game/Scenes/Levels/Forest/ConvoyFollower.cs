@@ -3,7 +3,10 @@ using Sniper.Game.Platform;
 
 namespace Sniper.Game.Scenes.Levels.Forest;
 
-/// <summary>A car in a convoy that brakes for good when the car ahead of it is blown off the road.</summary>
+/// <summary>
+/// A car in a convoy that brakes for good when the car ahead of it stops: blown off the road, or halted
+/// behind a wreck itself, so a hit at the front holds up the whole column behind it.
+/// </summary>
 internal sealed class ConvoyFollower : Component
 {
     public WaypointMover? ahead;
@@ -13,9 +16,8 @@ internal sealed class ConvoyFollower : Component
 
     protected override void Update()
     {
-        // A shot car is thrown by its new physics body; that is what the driver behind sees.
-        if (own is not { isMoving: true } || ahead?.GetComponent<Rigidbody>() is null) return;
+        if (own is not { isMoving: true } || ahead is null || ahead.isMoving) return;
         own.Stop();
-        Debug.Log($"{name} halts behind the wreck of {ahead.name}");
+        Debug.Log($"{name} halts behind {ahead.name}");
     }
 }

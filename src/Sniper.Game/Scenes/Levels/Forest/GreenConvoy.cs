@@ -9,12 +9,12 @@ namespace Sniper.Game.Scenes.Levels.Forest;
 /// Level 12. From a lookout on the clearing's north-west side, a convoy comes down the road from the north:
 /// a police car ahead, two green cars with a truck between them, and a police car behind. It crosses the
 /// clearing and heads south-west for the city; a target still on the road at the last bend has escaped.
-/// A car whose leader is blown up stops behind the wreck, so the front of the column is the place to start.
+/// A car whose leader stops (blown up, or halted behind a wreck) stops too, so the front of the column is the place to start.
 /// </summary>
 internal static class GreenConvoy
 {
     static readonly Vector3 LookoutFoot = ForestRoad.InClearing(8f, -24f);
-    const float Facing = 60f;
+    const float Facing = 115f;
     const float From = 285f;
     const float To = 100f;
     const float Speed = 9f;

@@ -15,7 +15,7 @@ namespace Sniper.Game.Scenes.Levels.Forest;
 internal static class PersonInsideCar
 {
     static readonly Vector3 LookoutFoot = new(140f, 0f, 245f);
-    const float Facing = -106f;
+    const float Facing = -62f;
     const float JeepFrom = 128f;
     const float JeepTo = 335f;
     const float JeepSpeed = 8f;
