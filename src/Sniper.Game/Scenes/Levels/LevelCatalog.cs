@@ -7,9 +7,9 @@ internal static class LevelCatalog
 {
     static readonly Action<MissionScript>?[] Missions =
     [
-        Harbour.GreenCapAtTheFishMarket.Describe, null, null, null, null,
-        null, null, null, null, null,
-        null, null, null, null, null,
+        Harbour.GreenCapAtTheFishMarket.Describe, null, null, Forest.PersonInsideCar.Describe, null,
+        null, null, Forest.BriefcaseReceiver.Describe, null, null,
+        null, Forest.GreenConvoy.Describe, null, null, Forest.ChopperLanding.Describe,
     ];
 
     public static int Count => Missions.Length;

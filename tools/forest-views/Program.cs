@@ -1,0 +1,120 @@
+using System.Numerics;
+using System.Reflection;
+using Raylib_cs;
+using Sniper.Engine;
+using Sniper.Game;
+using Sniper.Game.Actors;
+using Sniper.Game.Mission;
+
+// Plays a mission from its briefing and, at each given second of play, saves the rifle's view and a scope
+// view (a narrow field of view from the rifle's eye) of every living target, and of every civilian when
+// the FOCUS environment variable says "all":
+//   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project tools/forest-views -- LEVEL GUN FOLDER SECONDS...
+if (args.Length < 4)
+{
+    Console.Error.WriteLine("usage: forest-views LEVEL GUN FOLDER SECONDS...");
+    return 2;
+}
+var level = int.Parse(args[0]);
+var gun = int.Parse(args[1]);
+var folder = Path.GetFullPath(args[2]);
+var moments = args.Skip(3).Select(float.Parse).ToArray();
+const float Frame = 1f / 60f;
+const float ScopeFieldOfView = 7f;
+Directory.CreateDirectory(folder);
+
+Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+Raylib.InitWindow(1280, 720, "Forest views");
+if (!Raylib.IsWindowReady())
+{
+    Console.Error.WriteLine("The window could not be opened (is there a display?)");
+    return 1;
+}
+
+// The renderers belong to the desktop program and are not public; a viewing tool borrows them as they are.
+var desktop = Assembly.Load("Sniper.Desktop");
+object Make(string type, params object[] arguments) => Activator.CreateInstance(desktop.GetType(type, throwOnError: true)!, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance, null, arguments, null)!;
+void Draw(object renderer, World world) => renderer.GetType().GetMethod("Draw")!.Invoke(renderer, [world]);
+
+var content = Path.Combine(AppContext.BaseDirectory, "content");
+var world = new World();
+world.Display.Width = Raylib.GetScreenWidth();
+world.Display.Height = Raylib.GetScreenHeight();
+var scene = Make("Sniper.Desktop.Rendering.SceneRenderer");
+var canvases = Make("Sniper.Desktop.UI.CanvasRenderer", content);
+var options = new GameOptions
+{
+    DataFolder = Path.Combine(Path.GetTempPath(), $"forest-views-{Environment.ProcessId}"),
+    ContentFolder = content,
+    StartScene = "KorvoGamePlay",
+    Level = level,
+    Gun = gun,
+    Windowed = true,
+    Seed = 7,
+};
+using (var game = SniperGame.Start(world, options))
+{
+    void Show(string? shot, bool withCanvases = true)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Draw(scene, world);
+        if (withCanvases) Draw(canvases, world);
+        if (shot is not null)
+        {
+            var image = Raylib.LoadImageFromScreen();
+            Raylib.ExportImage(image, Path.Combine(folder, shot));
+            Raylib.UnloadImage(image);
+        }
+        Raylib.EndDrawing();
+    }
+
+    void Run(Func<bool> until)
+    {
+        for (var frames = 0; !until() && frames < 60 * 120; frames++)
+        {
+            FrameLoop.RunFrame(world, Frame);
+            Show(null);
+        }
+    }
+
+    void Scope(string shot, Vector3 eye, Vector3 at)
+    {
+        var scope = new GameObject("ForestViewsScope");
+        // A little ahead of the eye, past the rifle that rests in front of it.
+        scope.transform.position = eye + Vector3.Normalize(at - eye) * 2.5f;
+        scope.transform.LookAt(at);
+        var camera = scope.AddComponent<Camera>();
+        camera.fieldOfView = ScopeFieldOfView;
+        camera.depth = 50f;
+        camera.farClipPlane = 900f;
+        Show(shot, withCanvases: false);
+        EngineObject.Destroy(scope);
+        FrameLoop.RunFrame(world, 0f);
+    }
+
+    Run(() => UIHandler.Instance?.obj_Taskpopup is { activeSelf: true });
+    Show("briefing.png");
+    GameObject.Find("StartMission")!.GetComponent<Button>()!.onClick.Invoke();
+    var started = Time.time;
+    foreach (var moment in moments)
+    {
+        Run(() => Time.time - started >= moment);
+        var label = $"t{moment:00}";
+        Show($"{label}-rifle.png");
+        if (Camera.main is not { } eye) continue;
+        var everyone = Environment.GetEnvironmentVariable("FOCUS") == "all";
+        var targets = EngineObject.FindObjectsOfType<AIHandler>().Where(c => everyone || c.gameObject.CompareTag("target")).Select(c => (name: $"{c.name}-{c.tag}", at: c.transform.position + new Vector3(0f, 1.2f, 0f)))
+            .Concat(EngineObject.FindObjectsOfType<VehicleMovementHandler>().Where(v => v.isTarget).Select(v => (v.name, at: v.transform.position + new Vector3(0f, 0.8f, 0f))));
+        var n = 0;
+        foreach (var (name, at) in targets)
+        {
+            Scope($"{label}-scope{++n}-{name}.png", eye.transform.position, at);
+            Console.WriteLine($"{label} {name} at {at} {Vector3.Distance(eye.transform.position, at):0} m");
+        }
+    }
+}
+((IDisposable)canvases).Dispose();
+((IDisposable)scene).Dispose();
+Raylib.CloseWindow();
+return 0;
