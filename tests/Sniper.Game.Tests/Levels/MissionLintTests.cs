@@ -52,16 +52,30 @@ public sealed class MissionLintTests
     public void Every_target_can_be_seen_from_the_rifle_along_its_whole_way(int level)
     {
         using var survey = new MissionSurvey(level);
-        foreach (var spawner in survey.Spawners.Where(s => s.isTarget))
-        {
-            var feet = spawner.Parent_Obj is null ? MissionSurvey.Route(spawner) : MissionSurvey.RiderRoute(spawner);
-            var way = spawner.Parent_Obj is null ? MissionSurvey.Along(feet) : feet;
-            AllInSight(survey, spawner.name, way.Select(p => p + new Vector3(0f, MissionSurvey.HeadHeight, 0f)));
-            if (spawner._AlertEscapePoint is { } escape) AllInSight(survey, spawner.name + "'s escape", [escape.position + new Vector3(0f, MissionSurvey.HeadHeight, 0f)]);
-        }
-        foreach (var car in survey.Cars.Where(c => c.isTarget))
-            AllInSight(survey, car.name, MissionSurvey.Along(MissionSurvey.Road(car)).Select(p => p + new Vector3(0f, MissionSurvey.CarAimHeight, 0f)));
+        foreach (var (who, aims) in survey.TargetWays()) AllInSight(survey, who, aims);
     }
+
+    /// <summary>The rifle turns 120° either way from where its firing point faces, 40° further down and 25° up.</summary>
+    [Theory, MemberData(nameof(Levels))]
+    public void Every_target_stays_where_the_rifle_can_turn(int level)
+    {
+        using var survey = new MissionSurvey(level);
+        var facing = survey.Data._playerPoint.eulerAngles;
+        foreach (var (who, aims) in survey.TargetWays())
+            foreach (var point in aims)
+            {
+                var towards = point - survey.Eye;
+                var yaw = MathF.Atan2(towards.X, towards.Z) * Mathf.Rad2Deg;
+                var down = -MathF.Asin(towards.Y / towards.Length()) * Mathf.Rad2Deg;
+                Assert.True(MathF.Abs(Mathf.DeltaAngle(facing.Y, yaw)) <= YawReach, $"{who} at {point} is beyond the rifle's turn");
+                var below = down - Mathf.DeltaAngle(0f, facing.X);
+                Assert.True(below is >= -UpReach and <= DownReach, $"{who} at {point} is {below:0}° below where the rifle points");
+            }
+    }
+
+    const float YawReach = 120f;
+    const float DownReach = 40f;
+    const float UpReach = 25f;
 
     static void AllInSight(MissionSurvey survey, string who, IEnumerable<Vector3> points)
     {

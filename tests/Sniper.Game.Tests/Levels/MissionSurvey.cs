@@ -94,6 +94,19 @@ internal sealed class MissionSurvey : IDisposable
         })];
     }
 
+    /// <summary>Where the rifle must aim along each target's whole way: heads of people, the middle of target cars.</summary>
+    public IEnumerable<(string who, IEnumerable<Vector3> aims)> TargetWays()
+    {
+        foreach (var spawner in Spawners.Where(s => s.isTarget))
+        {
+            var way = spawner.Parent_Obj is null ? Along(Route(spawner)) : RiderRoute(spawner);
+            yield return (spawner.name, way.Select(p => p + new Vector3(0f, HeadHeight, 0f)));
+            if (spawner._AlertEscapePoint is { } escape) yield return (spawner.name + "'s escape", [escape.position + new Vector3(0f, HeadHeight, 0f)]);
+        }
+        foreach (var car in Cars.Where(c => c.isTarget))
+            yield return (car.name, Along(Road(car)).Select(p => p + new Vector3(0f, CarAimHeight, 0f)));
+    }
+
     public static IReadOnlyList<Vector3> Road(VehicleMovementHandler car) => [.. car.GetComponent<WaypointMover>()!.waypoints.Select(w => w.position)];
 
     public void Dispose() => harness.Dispose();
