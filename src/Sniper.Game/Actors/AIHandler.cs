@@ -173,6 +173,8 @@ public sealed partial class AIHandler : Component
         Debug.Log("agent stop");
         if (animator is not null) animator.enabled = isMove;
         if (_agent is not null) _agent.enabled = isMove;
+        // Stopped for the killing bullet's flight: a wait ending meanwhile must not let the doomed target escape.
+        if (!isMove) CancelInvoke(nameof(MoveToNextPoint));
     }
 
     public void CallLevelComplete() => UIHandler.Instance?.ShowLevelComplete();

@@ -76,4 +76,15 @@ public sealed class AIRouteTests : IDisposable
         platform.position = new Vector3(7f, 0f, 0f);
         Assert.True(Vector3.Distance(new Vector3(7f, 0f, 0f), rider.transform.position) < 1e-3f);
     }
+
+    [Fact]
+    public void A_target_stopped_for_the_killing_bullets_flight_does_not_escape_when_its_last_wait_ends()
+    {
+        var doomed = Spawners.Spawn(harness, Vector3.Zero, isTarget: true, [Spawners.Wait(1f)]);
+        harness.RunUntil(() => PointsProcessed(doomed).Any(), 1f, "the wait");
+        doomed.StopMovement(false);
+        harness.StepSeconds(2f);
+        Assert.NotEqual("Enemy Escaped..!!", StaticVariables.str_DeathReason);
+        Assert.DoesNotContain(harness.Log.Lines, l => l.text == "escaped " + doomed.name);
+    }
 }
