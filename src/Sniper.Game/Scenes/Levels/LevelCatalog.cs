@@ -8,7 +8,7 @@ internal static class LevelCatalog
     static readonly Action<MissionScript>?[] Missions =
     [
         Harbour.GreenCapAtTheFishMarket.Describe, null, null, null, null,
-        null, null, null, null, null,
+        Harbour.SnipersOnThePatrolBoat.Describe, null, null, null, null,
         null, null, null, null, null,
     ];
 

@@ -50,7 +50,14 @@ internal static class HarbourShots
             AimAt(run, () => part.bounds.center, settleSeconds: 0.25f);
             walked += 0.25f;
         }
-        AimAt(run, () => part.bounds.center, settleSeconds: 2f);
+        return ShootStill(run, who, joint, settleSeconds: 2f);
+    }
+
+    /// <summary>Aims at <paramref name="joint"/> of someone who is not going anywhere, fires once and returns what the ray struck.</summary>
+    public static Collider? ShootStill(MissionRun run, AIHandler who, string joint, float settleSeconds = 3f)
+    {
+        var part = Part(who, joint);
+        AimAt(run, () => part.bounds.center, settleSeconds);
         run.WaitForNextShot();
         run.PressFire();
         run.Harness.Step();
