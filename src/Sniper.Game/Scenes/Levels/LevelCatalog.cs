@@ -9,7 +9,7 @@ internal static class LevelCatalog
     [
         Harbour.GreenCapAtTheFishMarket.Describe, null, null, null, null,
         Harbour.SnipersOnThePatrolBoat.Describe, null, null, null, null,
-        Harbour.SnipersBeforeTheDelegate.Describe, null, null, null, null,
+        Harbour.SnipersBeforeTheDelegate.Describe, null, null, Harbour.RedSuitcasesOnThePier.Describe, null,
     ];
 
     public static int Count => Missions.Length;

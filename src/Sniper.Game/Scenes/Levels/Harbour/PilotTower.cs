@@ -5,7 +5,7 @@ using Sniper.Game.Content.World;
 namespace Sniper.Game.Scenes.Levels.Harbour;
 
 /// <summary>
-/// The harbour pilots' lookout on the south corner of the quay: four steel legs, a ladder, and an open deck on
+/// The harbour pilots' lookout, on the quay or on piles in the water: four steel legs, a ladder, and an open deck on
 /// top with a low rail. Only the legs and the deck are solid, so a rifle on the deck sees over the rail.
 /// </summary>
 internal static class PilotTower
