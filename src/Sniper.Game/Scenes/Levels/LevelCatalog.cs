@@ -8,8 +8,8 @@ internal static class LevelCatalog
     static readonly Action<MissionScript>?[] Missions =
     [
         Harbour.GreenCapAtTheFishMarket.Describe, null, null, Forest.PersonInsideCar.Describe, null,
-        null, null, Forest.BriefcaseReceiver.Describe, null, null,
-        null, Forest.GreenConvoy.Describe, null, null, Forest.ChopperLanding.Describe,
+        Harbour.SnipersOnThePatrolBoat.Describe, null, Forest.BriefcaseReceiver.Describe, null, null,
+        Harbour.SnipersBeforeTheDelegate.Describe, Forest.GreenConvoy.Describe, null, Harbour.RedSuitcasesOnThePier.Describe, Forest.ChopperLanding.Describe,
     ];
 
     public static int Count => Missions.Length;
