@@ -14,16 +14,19 @@ public sealed class GreenConvoyTests
     static WaypointMover Mover(string car) => GameObject.Find(car)!.GetComponent<WaypointMover>()!;
 
     [Fact]
-    public void Blowing_up_the_leading_green_car_holds_up_the_column_behind_it_but_not_the_escort_ahead()
+    public void Blowing_up_the_leading_green_car_halts_the_column_in_a_line_behind_it_but_not_the_escort_ahead()
     {
         using var run = new MissionRun(Level, Gun);
         run.Harness.RunUntil(() => GameObject.Find("EscortRear") is { activeInHierarchy: true }, 15f, "the whole column on the road");
         var leader = GameObject.Find("GreenCar1")!;
         ForestShots.ShootAt(run, () => leader.transform.position + new System.Numerics.Vector3(0f, 0.8f, 0f), ForestShots.Halted(leader));
         Assert.StartsWith("cartarget", run.Resolver._hit!.Value.collider.name);
-        run.Harness.StepSeconds(0.5f);
-        Assert.All(["ConvoyTruck", "GreenCar2", "EscortRear"], car => Assert.False(Mover(car).isMoving, car));
+        string[] behind = ["ConvoyTruck", "GreenCar2", "EscortRear"];
+        run.Harness.RunUntil(() => behind.All(car => !Mover(car).isMoving), 10f, "the column halted behind the wreck");
         Assert.True(Mover("EscortFront").isMoving);
+        string[] column = ["GreenCar1", .. behind];
+        for (var i = 1; i < column.Length; i++)
+            Assert.InRange(System.Numerics.Vector3.Distance(Mover(column[i]).transform.position, Mover(column[i - 1]).transform.position), 4f, 40f);
         Assert.Equal(2, run.Session.mi_totalTargetToHit);
     }
 
