@@ -5,7 +5,7 @@ using Sniper.Game.Content.World;
 namespace Sniper.Game.Scenes.Levels.Forest;
 
 /// <summary>
-/// A ranger's wooden lookout on four braced legs, with a railed deck and a little roof: the forest's
+/// A ranger's wooden lookout on four braced legs, with a railed deck and a little roof on two back posts: the forest's
 /// firing point where a clearing or the road gives a view over the trees.
 /// </summary>
 internal static class ForestLookout
@@ -42,7 +42,8 @@ internal static class ForestLookout
             foreach (var z in new[] { -half, half })
             {
                 mesh.Box(new Vector3(x, DeckHeight * 0.5f, z), new Vector3(Leg, DeckHeight, Leg), dark);
-                mesh.Box(new Vector3(x, DeckHeight + RoofHeight * 0.5f, z), new Vector3(0.14f, RoofHeight, 0.14f), wood);
+                // The roof stands on the back posts only, so none rises in the rifle's view.
+                if (z < 0f) mesh.Box(new Vector3(x, DeckHeight + RoofHeight * 0.5f, z), new Vector3(0.14f, RoofHeight, 0.14f), wood);
             }
         for (var level = 1; level <= 3; level++)
         {
