@@ -1,6 +1,7 @@
 using System.Numerics;
-using System.Reflection;
 using Raylib_cs;
+using Sniper.Desktop.Rendering;
+using Sniper.Desktop.UI;
 using Sniper.Engine;
 using Sniper.Game;
 using Sniper.Game.Actors;
@@ -9,10 +10,10 @@ using Sniper.Game.Mission;
 // Plays a mission from its briefing and, at each given second of play, saves the rifle's view and a scope
 // view (a narrow field of view from the rifle's eye) of every living target, and of every civilian when
 // the FOCUS environment variable says "all":
-//   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project tools/forest-views -- LEVEL GUN FOLDER SECONDS...
+//   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project tools/mission-views -- LEVEL GUN FOLDER SECONDS...
 if (args.Length < 4)
 {
-    Console.Error.WriteLine("usage: forest-views LEVEL GUN FOLDER SECONDS...");
+    Console.Error.WriteLine("usage: mission-views LEVEL GUN FOLDER SECONDS...");
     return 2;
 }
 var level = int.Parse(args[0]);
@@ -24,27 +25,20 @@ const float ScopeFieldOfView = 7f;
 Directory.CreateDirectory(folder);
 
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-Raylib.InitWindow(1280, 720, "Forest views");
+Raylib.InitWindow(1280, 720, "Mission views");
 if (!Raylib.IsWindowReady())
 {
     Console.Error.WriteLine("The window could not be opened (is there a display?)");
     return 1;
 }
 
-// The renderers belong to the desktop program and are not public; a viewing tool borrows them as they are.
-var desktop = Assembly.Load("Sniper.Desktop");
-object Make(string type, params object[] arguments) => Activator.CreateInstance(desktop.GetType(type, throwOnError: true)!, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance, null, arguments, null)!;
-void Draw(object renderer, World world) => renderer.GetType().GetMethod("Draw")!.Invoke(renderer, [world]);
-
 var content = Path.Combine(AppContext.BaseDirectory, "content");
 var world = new World();
 world.Display.Width = Raylib.GetScreenWidth();
 world.Display.Height = Raylib.GetScreenHeight();
-var scene = Make("Sniper.Desktop.Rendering.SceneRenderer");
-var canvases = Make("Sniper.Desktop.UI.CanvasRenderer", content);
 var options = new GameOptions
 {
-    DataFolder = Path.Combine(Path.GetTempPath(), $"forest-views-{Environment.ProcessId}"),
+    DataFolder = Path.Combine(Path.GetTempPath(), $"mission-views-{Environment.ProcessId}"),
     ContentFolder = content,
     StartScene = "KorvoGamePlay",
     Level = level,
@@ -52,14 +46,16 @@ var options = new GameOptions
     Windowed = true,
     Seed = 7,
 };
+using (var scene = new SceneRenderer())
+using (var canvases = new CanvasRenderer(content))
 using (var game = SniperGame.Start(world, options))
 {
     void Show(string? shot, bool withCanvases = true)
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        Draw(scene, world);
-        if (withCanvases) Draw(canvases, world);
+        scene.Draw(world);
+        if (withCanvases) canvases.Draw(world);
         if (shot is not null)
         {
             var image = Raylib.LoadImageFromScreen();
@@ -80,7 +76,7 @@ using (var game = SniperGame.Start(world, options))
 
     void Scope(string shot, Vector3 eye, Vector3 at)
     {
-        var scope = new GameObject("ForestViewsScope");
+        var scope = new GameObject("MissionViewsScope");
         // A little ahead of the eye, past the rifle that rests in front of it.
         scope.transform.position = eye + Vector3.Normalize(at - eye) * 2.5f;
         scope.transform.LookAt(at);
@@ -114,7 +110,5 @@ using (var game = SniperGame.Start(world, options))
         }
     }
 }
-((IDisposable)canvases).Dispose();
-((IDisposable)scene).Dispose();
 Raylib.CloseWindow();
 return 0;
