@@ -7,7 +7,7 @@ internal static class LevelCatalog
 {
     static readonly Action<MissionScript>?[] Missions =
     [
-        null, null, null, null, null,
+        null, City.RooftopGangsters.Describe, null, null, City.RedSuitcaseCouriers.Describe,
         null, null, null, null, null,
         null, null, null, null, null,
     ];
