@@ -8,7 +8,7 @@ internal static class LevelCatalog
     static readonly Action<MissionScript>?[] Missions =
     [
         null, City.RooftopGangsters.Describe, null, null, City.RedSuitcaseCouriers.Describe,
-        null, null, null, null, null,
+        null, null, null, City.ForestRoadGetaway.Describe, null,
         null, null, null, null, null,
     ];
 
