@@ -55,8 +55,10 @@ internal static class RooftopGangsters
             .Wait(4f).WalkTo(OnRoof(7f, 3f)).Wait(3f).WalkTo(OnRoof(5f, -2f)).Loops()
             .FleesTo(OnRoof(7.5f, 7.5f));
 
+        const float HostageFacing = 225f;
         m.Civilian("Hostage", PeopleLooks.Civilians[9]).Wears(new Wearables { Sit = true })
-            .At(OnRoof(1f, -3.5f), facing: 225f).Stay();
+            .At(OnRoof(1f, -3.5f), HostageFacing).Stay();
+        HostageChair.Place(m.Root, OnRoof(1f, -3.5f), HostageFacing);
         m.Ground("LowRoof", LowRoof + new Vector3(-4f, 0f, -5f), new Vector2(6f, 6f));
         m.Civilian("Roofer", PeopleLooks.Civilians[2])
             .At(LowRoof + new Vector3(-6f, 0f, -7f), facing: 90f)
