@@ -54,14 +54,13 @@ using (var game = SniperGame.Start(world, new GameOptions { DataFolder = data, C
         }
     }
 
+    // Through the boot scene to the menu, whose services the mission finds in place, as a player comes.
     while (SceneManager.GetActiveScene().name != SceneNames.Menu) Run(Frame);
-    Console.WriteLine("DBG common");
     StaticVariables.iCurrentLevel = level;
     StaticVariables.iUnlockLevels = level;
     StaticVariables.iSelectedGun = LevelGunBands.RequiredGun(level);
     SceneManager.LoadScene(SceneNames.GamePlay);
-    while (UIHandler.Instance is not { isActiveAndEnabled: true } screens || !screens.obj_Taskpopup!.activeSelf) { Run(Frame); if (Time.frameCount % 120 == 0) Console.WriteLine($"DBG {SceneManager.GetActiveScene().name} {UIHandler.Instance?.isActiveAndEnabled} {UIHandler.Instance?.Helpimage?.activeSelf} {Time.time}"); }
-    Console.WriteLine("DBG briefing");
+    while (UIHandler.Instance is not { isActiveAndEnabled: true } screens || !screens.obj_Taskpopup!.activeSelf) Run(Frame);
     UIHandler.Instance.obj_Taskpopup!.SetActive(false);
     Run(Frame, "preview.png");
     UIHandler.Instance.CloseTaskpopup();
