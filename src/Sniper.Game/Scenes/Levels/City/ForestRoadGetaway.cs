@@ -28,7 +28,8 @@ internal static class ForestRoadGetaway
     {
         m.Briefing("Target:Kill Enemies Running with Gun and 2 cars enetring in forest", targets: 4);
         WindowCleanerCradle.Hang(m.Root, DeckTop);
-        m.FiringPoint(DeckTop + new Vector3(0.5f, 0f, 0f), pitch: 40f, yaw: 270f);
+        // A hair above the deck, so the player's body drops onto it rather than starting inside it.
+        m.FiringPoint(DeckTop + new Vector3(0.5f, 0.05f, 0f), pitch: 40f, yaw: 270f);
         m.Preview(from: new Vector3(-50f, 115f, 40f), lookingAt: new Vector3(5f, 0f, 135f));
         Gunmen(m);
         Getaway(m);

@@ -14,6 +14,7 @@ internal static class WindowCleanerCradle
     public const float DeckWidth = 1.35f;
     const float DeckLength = 4.4f;
     const float DeckThickness = 0.12f;
+    const float SolidDepth = 0.6f;
     const float FrameHeight = 1f;
     const float CableInset = 0.25f;
 
@@ -27,8 +28,9 @@ internal static class WindowCleanerCradle
         var renderer = cradle.AddComponent<MeshRenderer>();
         renderer.mesh = Shared.Value;
         renderer.isStatic = true;
-        var deck = cradle.CreateChild("CradleDeck", new Vector3(0f, -DeckThickness * 0.5f, 0f));
-        deck.AddComponent<BoxCollider>().size = new Vector3(DeckWidth, DeckThickness, DeckLength);
+        // Deeper than the deck looks, so the player's body settles on it instead of slipping through.
+        var deck = cradle.CreateChild("CradleDeck", new Vector3(0f, -SolidDepth * 0.5f, 0f));
+        deck.AddComponent<BoxCollider>().size = new Vector3(DeckWidth, SolidDepth, DeckLength);
         deck.AddComponent<ScenerySurface>().kind = SurfaceKind.Metal;
         return cradle;
     }
