@@ -71,6 +71,8 @@ using (var game = SniperGame.Start(world, new GameOptions { DataFolder = data, C
     lens.depth = 100f;
     lens.fieldOfView = ScopeFieldOfView;
     lens.farClipPlane = 900f;
+    // Like the scope, it does not see the rifle held in front of it.
+    lens.cullingMask = Camera.main!.cullingMask;
     scope.SetActive(false);
     foreach (var moment in moments)
     {
