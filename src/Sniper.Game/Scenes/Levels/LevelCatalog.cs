@@ -7,8 +7,8 @@ internal static class LevelCatalog
 {
     static readonly Action<MissionScript>?[] Missions =
     [
-        Harbour.GreenCapAtTheFishMarket.Describe, null, null, Forest.PersonInsideCar.Describe, null,
-        Harbour.SnipersOnThePatrolBoat.Describe, null, Forest.BriefcaseReceiver.Describe, null, null,
+        Harbour.GreenCapAtTheFishMarket.Describe, City.RooftopGangsters.Describe, null, Forest.PersonInsideCar.Describe, City.RedSuitcaseCouriers.Describe,
+        Harbour.SnipersOnThePatrolBoat.Describe, null, Forest.BriefcaseReceiver.Describe, City.ForestRoadGetaway.Describe, null,
         Harbour.SnipersBeforeTheDelegate.Describe, Forest.GreenConvoy.Describe, null, Harbour.RedSuitcasesOnThePier.Describe, Forest.ChopperLanding.Describe,
     ];
 

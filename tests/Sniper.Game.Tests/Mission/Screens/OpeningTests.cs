@@ -1,4 +1,5 @@
 using Sniper.Engine;
+using Sniper.Game.Lang;
 using Sniper.Game.Menu;
 using Sniper.Game.Mission;
 using Sniper.Game.Sound;
@@ -32,7 +33,9 @@ public sealed class OpeningTests
         using var run = new ScreensRun(level, beforeLoad: () => MenuHandler.status = difficulty);
         run.Harness.RunUntil(() => run.Screens.obj_Taskpopup!.activeSelf, 5f, "the briefing");
         var screens = run.Screens;
-        Assert.Equal(("目标：车内人员", "任务 - " + level, shown, reward), (screens.Tasktext!.text, screens.Tasknum!.text, screens.lvldifficult!.text, screens.lvlreward!.text));
+        // Each level names its own target; the briefing shows that line in the table's Chinese.
+        var target = ChineseTable.Entries.Single(e => e.key == LevelData.Instance!._targetText).text;
+        Assert.Equal((target, "任务 - " + level, shown, reward), (screens.Tasktext!.text, screens.Tasknum!.text, screens.lvldifficult!.text, screens.lvlreward!.text));
         Assert.Equal(0f, Time.timeScale);
         Assert.False(Tween.IsTweening(LevelData.Instance!.PreviewCamObj!), "the preview camera waits");
     }

@@ -249,7 +249,7 @@ internal sealed class MissionScript
 
     /// <summary>
     /// The body the characters' bullets hit, standing at the firing point round the eye (which the rig's
-    /// pitch carries half a metre forward); rays pass through it.
+    /// pitch carries forward, whichever way the rifle faces); rays pass through it.
     /// </summary>
     static void PlayerBody(GameObject point)
     {
@@ -257,7 +257,8 @@ internal sealed class MissionScript
         body.transform.rotation = Quaternion.Identity;
         body.layer = IgnoreRaycast;
         var capsule = body.AddComponent<CharacterController>();
-        capsule.center = new Vector3(0f, 1.1f, 0.4f);
+        var eye = Vector3.Transform(new Vector3(0f, PlayerRig.EyeHeight, 0f), point.transform.rotation);
+        capsule.center = new Vector3(eye.X, 1.1f, eye.Z);
         capsule.radius = 0.6f;
         capsule.height = 2.2f;
         body.AddComponent<playercontroller>();

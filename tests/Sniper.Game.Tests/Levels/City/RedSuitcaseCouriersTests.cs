@@ -1,0 +1,66 @@
+using Sniper.Engine;
+using Sniper.Game.Mission;
+using Sniper.Game.State;
+using Sniper.Game.Tests.Mission;
+
+namespace Sniper.Game.Tests.Levels.City;
+
+/// <summary>Level 5 played through: the couriers' time limit, a wounded courier's bolt, the boss's warning, and the win.</summary>
+public sealed class RedSuitcaseCouriersTests
+{
+    const int Level = 5;
+
+    static MissionRun Start()
+    {
+        var run = new MissionRun(Level, LevelGunBands.RequiredGun(Level));
+        run.ScopeIn();
+        return run;
+    }
+
+    static void AssertFailedWith(MissionRun run, string reason, float within)
+    {
+        run.Harness.RunUntil(() => UIHandler.Instance!.obj_LF!.activeSelf, within, reason);
+        Assert.Equal(reason, StaticVariables.str_DeathReason);
+    }
+
+    [Fact]
+    public void Left_alone_the_first_courier_reaches_the_car_in_under_half_a_minute_and_the_mission_is_lost()
+    {
+        using var run = Start();
+        AssertFailedWith(run, "Enemy Escaped..!!", within: 30f);
+        Assert.InRange(Time.time - run.StartedAt, 15f, 30f);
+    }
+
+    [Fact]
+    public void A_wounded_courier_runs_for_his_way_out_and_gets_away()
+    {
+        using var run = Start();
+        var courier = CitySights.Person(run, "CourierInNavy");
+        CitySights.Shoot(run, courier, "chest");
+        Assert.InRange(courier._AIHealth, 1, courier.M_CharHealth - 1);
+        Assert.Equal(courier.onAttackEscapePoint!.position, courier.GetComponent<NavMeshAgent>()!.destination);
+        AssertFailedWith(run, "Enemy Escaped..!!", within: 15f);
+    }
+
+    [Fact]
+    public void A_wound_on_the_man_in_the_white_suit_warns_the_gang_and_the_job_is_lost_at_once()
+    {
+        using var run = Start();
+        CitySights.Shoot(run, CitySights.Person(run, "CourierBoss"), "chest");
+        AssertFailedWith(run, "Enemy got Alerted..!!", within: 0.5f);
+    }
+
+    [Fact]
+    public void A_head_shot_on_each_of_the_three_couriers_wins_the_mission()
+    {
+        using var run = Start();
+        foreach (var name in new[] { "CourierInGrey", "CourierInNavy", "CourierBoss" })
+        {
+            var courier = CitySights.Person(run, name);
+            CitySights.Shoot(run, courier, "head");
+            run.Harness.RunUntil(() => courier.dead, 15f, name + " dead");
+        }
+        run.Harness.RunUntil(() => UIHandler.Instance!.obj_LC!.activeSelf, 15f, "the completion page");
+        Assert.Empty(run.Harness.Exceptions);
+    }
+}
