@@ -7,7 +7,7 @@ internal static class LevelCatalog
 {
     static readonly Action<MissionScript>?[] Missions =
     [
-        null, null, null, null, null,
+        null, null, RailYard.HijackedTrainMission.Describe, null, null,
         null, null, null, null, null,
         null, null, null, null, null,
     ];
