@@ -8,7 +8,7 @@ internal static class LevelCatalog
     static readonly Action<MissionScript>?[] Missions =
     [
         null, null, RailYard.HijackedTrainMission.Describe, null, null,
-        null, RailYard.PsychosOnPlatformMission.Describe, null, null, null,
+        null, RailYard.PsychosOnPlatformMission.Describe, null, null, RailYard.ChopperLandingMission.Describe,
         null, null, null, null, null,
     ];
 
