@@ -9,7 +9,7 @@ internal static class LevelCatalog
     [
         null, null, RailYard.HijackedTrainMission.Describe, null, null,
         null, RailYard.PsychosOnPlatformMission.Describe, null, null, RailYard.ChopperLandingMission.Describe,
-        null, null, null, null, null,
+        null, null, RailYard.BombTrolleysMission.Describe, null, null,
     ];
 
     public static int Count => Missions.Length;

@@ -11,7 +11,8 @@ namespace Sniper.Game.Tests.Levels.RailYard;
 /// </summary>
 internal static class RailYardSights
 {
-    const float Settle = 5f;
+    // The view eases towards the aim; the second, shorter look corrects for a target that turned meanwhile.
+    static readonly float[] Settle = [4f, 1f];
 
     /// <summary>The character <paramref name="spawner"/> made, once it has appeared.</summary>
     public static AIHandler Spawned(MissionRun run, string spawner)
@@ -29,12 +30,12 @@ internal static class RailYardSights
     public static void TurnOnto(MissionRun run, Func<Vector3> point)
     {
         run.Resolver.inaccuracy = 0f;
-        for (var pass = 0; pass < 2; pass++)
+        foreach (var seconds in Settle)
         {
             var local = Vector3.Transform(point() - run.Aim.transform.position, Quaternion.Inverse(run.Rig.transform.rotation));
             run.Aim.rotationX = MathF.Atan2(local.X, local.Z) * Mathf.Rad2Deg;
             run.Aim.rotationY = MathF.Asin(local.Y / local.Length()) * Mathf.Rad2Deg;
-            run.Harness.StepSeconds(Settle);
+            run.Harness.StepSeconds(seconds);
         }
     }
 
