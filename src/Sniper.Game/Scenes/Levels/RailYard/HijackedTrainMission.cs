@@ -25,7 +25,7 @@ internal static class HijackedTrainMission
         m.Briefing("Target: Sniff out the Hijackers on the train ", targets: 3);
         var perch = LookoutTower.Raise(m, new Vector3(-135f, 0f, 10f), 23f);
         m.FiringPoint(perch, pitch: 15f, yaw: 232f);
-        m.Preview(new Vector3(-90f, 80f, -60f), new Vector3(-190f, 0f, 10f));
+        m.Preview(new Vector3(-150f, 85f, -120f), new Vector3(-185f, 0f, 15f));
         m.Ground("West platform", new Vector3(PlatformX, PlatformTop, 0f), new Vector2(8f, 156f));
         m.Ground("Yard walk", new Vector3(-206.5f, 0f, 0f), new Vector2(11f, 230f));
 
