@@ -10,7 +10,7 @@ namespace Sniper.Game.Tests.Levels;
 /// <summary>What every mission must get right before anyone plays it.</summary>
 public sealed class MissionLintTests
 {
-    public static TheoryData<int> Levels => [.. Enumerable.Range(1, LevelCatalog.Count).Where(LevelCatalog.IsWritten)];
+    public static TheoryData<int> Levels => [.. Enumerable.Range(1, LevelCatalog.Count)];
 
     const float LongestShot = 160f;
 
