@@ -1,12 +1,11 @@
 using System.Numerics;
 using Sniper.Engine;
-using Sniper.Game.Actors;
 using Sniper.Game.Content.Vehicles;
 using Sniper.Game.Platform;
 
 namespace Sniper.Game.Scenes.Levels.Forest;
 
-/// <summary>Phrases the forest's missions need beyond the common vocabulary: parked cars, riding seated in a car, and getting away with it.</summary>
+/// <summary>Phrases the forest's missions need beyond the common vocabulary: parked cars, and getting away with a car.</summary>
 internal static class ForestPhrases
 {
     /// <summary>A car standing at <paramref name="at"/>, facing <paramref name="heading"/> degrees from north: scenery that takes bullet holes.</summary>
@@ -14,17 +13,6 @@ internal static class ForestPhrases
     {
         var ahead = Vector3.Transform(Vector3.UnitZ, Euler.ToQuaternion(0f, heading, 0f)) * 0.05f;
         return m.Car(name, look, VehicleRole.Traffic, 1f, loop: false, at, at + ahead);
-    }
-
-    /// <summary>
-    /// Sits in <paramref name="car"/> at <paramref name="seat"/> (its own coordinates) and rides along; the place
-    /// is carried by the car, so wherever it has got to when the person appears, they appear in their seat.
-    /// </summary>
-    public static PersonPlan SeatedIn(this PersonPlan person, GameObject car, Vector3 seat)
-    {
-        person.At(car.transform.TransformPoint(seat), car.transform.eulerAngles.Y).Wears(new Wearables { Sit = true }).RidesOn(car);
-        person.Spawner._StPt!.SetParent(car.transform, worldPositionStays: true);
-        return person;
     }
 
     /// <summary>Stays aboard for as long as <paramref name="car"/> takes to drive its road; a target still alive then has got away.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sniper.Engine;
+using Sniper.Game.Actors;
 using Sniper.Game.Content.People;
 using Sniper.Game.Content.Vehicles;
 using Sniper.Game.Platform;
@@ -31,7 +32,7 @@ internal static class PersonInsideCar
         var jeep = m.Platform("TargetJeep", OpenJeep.Build(JeepPaint), OpenJeep.HullCentre, OpenJeep.HullSize, JeepSpeed, loop: false,
             ForestRoad.Northbound(JeepFrom, JeepTo));
         jeep.GetComponent<WaypointMover>()!.turnSpeed = 90f;
-        m.Target("JeepDriver", ForestLooks.JeepDriver).SeatedIn(jeep, OpenJeep.DriverSeat).GetsAwayWith(jeep);
+        m.Target("JeepDriver", ForestLooks.JeepDriver).Wears(new Wearables { Sit = true }).RidesOn(jeep, OpenJeep.DriverSeat).GetsAwayWith(jeep);
         m.Car("PatrolCar", VehicleLooks.PoliceCar, VehicleRole.Police, JeepSpeed, loop: false, ForestRoad.Northbound(JeepFrom - PatrolGap, ForestRoad.Length));
         ForestTraffic.Add(m, (VehicleLooks.WhiteVan, 640f), (VehicleLooks.RedCar, 700f), (VehicleLooks.SilverCar, 430f), (VehicleLooks.Truck, 820f));
 

@@ -47,7 +47,7 @@ internal static class SnipersOnThePatrolBoat
         var outOfReach = Travel.Seconds(BoatWay, BoatSpeed);
         for (var i = 0; i < Posts.Length; i++)
             m.Target($"BoatSniper{i}", HarbourLooks.Snipers[i])
-                .Aboard(boat, Posts[i].onDeck, Posts[i].facing)
+                .RidesOn(boat, Posts[i].onDeck, Posts[i].facing)
                 .Wears(new Wearables { Gun = true, Hat = true })
                 .Wait(outOfReach)
                 .ShootsBack(damage: 10);
@@ -75,7 +75,7 @@ internal static class SnipersOnThePatrolBoat
         var dinghy = m.Platform("Dinghy", TransportModels.Boat(Color.FromHex("#D8D2BE")), new Vector3(0f, 0.2f, 0f), new Vector3(2.2f, 1f, 6.6f), 2.5f, loop: true,
             new Vector3(292f, Sea, -146f), new Vector3(350f, Sea, -150f), new Vector3(352f, Sea, -156f), new Vector3(294f, Sea, -153f));
         m.Civilian("DinghyFisherman", HarbourLooks.Fishermen[1])
-            .Aboard(dinghy, new Vector3(0f, 0.3f, -1.4f), facing: 0f)
+            .RidesOn(dinghy, new Vector3(0f, 0.3f, -1.4f), facing: 0f)
             .Wears(new Wearables { Hat = true })
             .Stay();
     }

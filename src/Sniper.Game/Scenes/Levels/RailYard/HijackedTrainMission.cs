@@ -41,11 +41,11 @@ internal static class HijackedTrainMission
     static void Hijackers(MissionScript m, GameObject train)
     {
         var armed = new Wearables { Gun = true, Hat = true };
-        m.Target("HijackerFrontWagon", RailYardLooks.Hijacker).RidesAt(train, new Vector3(-0.5f, HijackedTrain.DeckTop, HijackedTrain.FrontWagon + 3f), EastFacing)
+        m.Target("HijackerFrontWagon", RailYardLooks.Hijacker).RidesOn(train, new Vector3(-0.5f, HijackedTrain.DeckTop, HijackedTrain.FrontWagon + 3f), EastFacing)
             .Wears(armed).Stay().ShootsBack(8);
-        m.Target("HijackerRearWagon", RailYardLooks.HijackerInCamo).RidesAt(train, new Vector3(0.4f, HijackedTrain.DeckTop, HijackedTrain.RearWagon - 2f), EastFacing - 30f)
+        m.Target("HijackerRearWagon", RailYardLooks.HijackerInCamo).RidesOn(train, new Vector3(0.4f, HijackedTrain.DeckTop, HijackedTrain.RearWagon - 2f), EastFacing - 30f)
             .Wears(armed).Stay().ShootsBack(8);
-        m.Target("HijackerOnCoachRoof", RailYardLooks.Hijacker).RidesAt(train, new Vector3(0f, HijackedTrain.CoachRoof, HijackedTrain.Coach + 4f), EastFacing + 20f)
+        m.Target("HijackerOnCoachRoof", RailYardLooks.Hijacker).RidesOn(train, new Vector3(0f, HijackedTrain.CoachRoof, HijackedTrain.Coach + 4f), EastFacing + 20f)
             .Wears(armed).Stay().ShootsBack(8);
     }
 
@@ -62,7 +62,7 @@ internal static class HijackedTrainMission
         {
             var (x, z, facing) = seats[i];
             m.Civilian($"Hostage{i + 1}", PeopleLooks.Civilians[(i * 5 + 1) % PeopleLooks.Civilians.Count])
-                .RidesAt(train, new Vector3(x, HijackedTrain.DeckTop, z), facing).Wears(seated).Stay();
+                .RidesOn(train, new Vector3(x, HijackedTrain.DeckTop, z), facing).Wears(seated).Stay();
         }
     }
 

@@ -81,9 +81,14 @@ internal sealed class PersonPlan(MissionScript script, AICreator spawner)
         return this;
     }
 
-    /// <summary>Rides on <paramref name="platform"/> (a wagon, a boat, a car) instead of walking the ground.</summary>
-    public PersonPlan RidesOn(GameObject platform)
+    /// <summary>
+    /// Rides <paramref name="platform"/> (a wagon, a boat, a car) standing or sitting at <paramref name="place"/> in its
+    /// own frame (+Z its front), facing <paramref name="facing"/> degrees from its front. The start is kept on the
+    /// platform, so it is right wherever the platform has got to by the time the person appears.
+    /// </summary>
+    public PersonPlan RidesOn(GameObject platform, Vector3 place, float facing = 0f)
     {
+        spawner._StPt = platform.CreateChild(spawner.name + "Place", place, Euler.ToQuaternion(0f, facing, 0f)).transform;
         spawner.Parent_Obj = platform.transform;
         return this;
     }
