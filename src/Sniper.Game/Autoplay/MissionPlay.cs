@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Mission;
 using Sniper.Game.Scenes;
@@ -23,6 +24,13 @@ internal sealed class MissionPlay(PilotHand hand)
     /// <summary>Frames the line of sight must have stayed that close before the shot.</summary>
     const int SteadyFrames = 3;
 
+    /// <summary>
+    /// How far someone beside the line may come towards it between the pilot's last look and the shot (the
+    /// button is pressed a frame after the look and the rifle fires a frame after that): a passer-by and the
+    /// target walking opposite ways close about this much, so the spread is checked this much wider.
+    /// </summary>
+    const float CrossingMetres = 0.2f;
+
     /// <summary>How many rewarded videos the pilot watches in one mission for more bullets or to go on after dying.</summary>
     const int OffersTaken = 2;
 
@@ -34,6 +42,7 @@ internal sealed class MissionPlay(PilotHand hand)
 
     readonly AimSteering steering = new(hand);
     readonly QuarryChoice choice = new();
+    readonly ShotOdds odds = new();
     Quarry? aimedAt;
     int steadyFor;
     int offers;
@@ -91,12 +100,14 @@ internal sealed class MissionPlay(PilotHand hand)
         }
         steering.Steer(mark.point);
         var eye = resolver.transform.position;
+        var worthTaking = odds.WorthTaking(mark, eye, MathF.Atan(resolver.inaccuracy) * Mathf.Rad2Deg);
         var close = steering.Gap.Length() < SteadyShare * mark.AngularRadius(eye);
         steadyFor = close && mark.inSight ? steadyFor + 1 : 0;
         return steadyFor >= SteadyFrames
+            && worthTaking
             && RifleReady(rifle)
             && SightLine.Along(eye, resolver.transform.forward, resolver.range, mark.quarry) == SightKind.AimPart
-            && !SightLine.SpreadEndangers(resolver.transform, resolver.inaccuracy, resolver.range);
+            && !SightLine.SpreadEndangers(resolver.transform, resolver.inaccuracy + MathF.Atan2(CrossingMetres, Vector3.Distance(eye, mark.point)), resolver.range);
     }
 
     static bool RifleReady(genericShooter rifle) =>

@@ -63,7 +63,8 @@ internal sealed class QuarryChoice
         if (raycastfire._instance is not { } resolver) return null;
         if (++framesSinceRefresh >= RefreshFrames)
         {
-            alive = Quarry.FindAlive();
+            // The same target keeps its object, so that following it (its turn rate, the time out of sight) goes on across looks.
+            alive = [.. Quarry.FindAlive().Select(found => alive.Find(known => known.owner == found.owner) ?? found)];
             framesSinceRefresh = 0;
         }
         alive.RemoveAll(q => !q.alive);

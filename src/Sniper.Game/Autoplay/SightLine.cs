@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Actors;
-using Sniper.Game.Content.Vehicles;
 using Sniper.Game.Weapon;
 
 namespace Sniper.Game.Autoplay;
@@ -23,7 +22,7 @@ internal enum SightKind
 internal static class SightLine
 {
     /// <summary>How many lines across each side of the spread square are checked before firing.</summary>
-    const int SpreadSamples = 7;
+    const int SpreadSamples = 9;
 
     public static SightKind Along(Vector3 origin, Vector3 direction, float range, Quarry? aimed)
     {
@@ -39,11 +38,12 @@ internal static class SightLine
         return struck.CompareTag(raycastfire.TargetTag) ? SightKind.Target : SightKind.Scenery;
     }
 
+    /// <summary>
+    /// Whom a shot would fail the mission for: whatever the game tags as not to be shot (passers-by, officers,
+    /// police cars), and any part of an officer. Traffic is untagged metal that only takes bullet holes.
+    /// </summary>
     static bool IsProtected(Collider struck) =>
-        struck.CompareTag(raycastfire.CiviliansTag)
-        || struck.name.Contains(VehicleBuilder.BodyPart, StringComparison.OrdinalIgnoreCase)
-        || struck.GetComponentInParent<PoliceController>() is not null
-        || struck.GetComponentInParent<VehicleMovementHandler>() is { isTarget: false };
+        struck.CompareTag(raycastfire.CiviliansTag) || struck.GetComponentInParent<PoliceController>() is not null;
 
     /// <summary>
     /// Whether any line the rifle's spread could send the shot along (a grid over the square of the

@@ -37,7 +37,7 @@ public sealed class LineOfFireTests : IDisposable
 
     public void Dispose() => harness.Dispose();
 
-    /// <summary>A box of the given tag and name at <paramref name="at"/>, optionally under an officer or a police car.</summary>
+    /// <summary>A box of the given tag and name at <paramref name="at"/>, optionally under an officer or a car that is no target.</summary>
     static void Obstacle(Vector3 at, string tag, string name = "Obstacle", string? owner = null)
     {
         using var scope = World.Current.ActivationScope();
@@ -67,6 +67,7 @@ public sealed class LineOfFireTests : IDisposable
     [InlineData("Untagged", "Helmet", "officer", "Protected")]
     [InlineData("civilians", VehicleBuilder.BodyPart + "_cabin", "police car", "Protected")]
     [InlineData("Untagged", "Wall", null, "Scenery")]
+    [InlineData("Untagged", VehicleBuilder.TrafficPart + "_lower", "traffic car", "Scenery")]
     public void What_stands_in_the_line_is_what_the_line_meets(string tag, string name, string? owner, string meets)
     {
         var expected = Enum.Parse<SightKind>(meets);
