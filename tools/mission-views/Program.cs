@@ -9,7 +9,8 @@ using Sniper.Game.Mission;
 
 // Plays a mission from its briefing and, at each given second of play, saves the rifle's view and a scope
 // view (a narrow field of view from the rifle's eye) of every living target, and of every civilian when
-// the FOCUS environment variable says "all":
+// the FOCUS environment variable says "all"; with ALERT=1 every target is alerted as the mission starts, so the
+// ones that shoot back can be seen firing, and with FELL=1 the first target dies as it starts, to see the fall:
 //   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project tools/mission-views -- LEVEL GUN FOLDER SECONDS...
 if (args.Length < 4)
 {
@@ -93,6 +94,16 @@ using (var game = SniperGame.Start(world, options))
     Show("briefing.png");
     GameObject.Find("StartMission")!.GetComponent<Button>()!.onClick.Invoke();
     var started = Time.time;
+    if (Environment.GetEnvironmentVariable("ALERT") == "1")
+    {
+        Run(() => Time.time - started >= 1f);
+        foreach (var target in EngineObject.FindObjectsOfType<AIHandler>().Where(c => c.gameObject.CompareTag("target"))) target.AlertOthers();
+    }
+    if (Environment.GetEnvironmentVariable("FELL") == "1")
+    {
+        Run(() => Time.time - started >= 1f);
+        EngineObject.FindObjectsOfType<AIHandler>().FirstOrDefault(c => c.gameObject.CompareTag("target"))?.OnEnemyDeath();
+    }
     foreach (var moment in moments)
     {
         Run(() => Time.time - started >= moment);
