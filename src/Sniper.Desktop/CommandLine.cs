@@ -23,8 +23,8 @@ internal sealed record CommandLine
           --level N              the level to set before starting (with --scene)
           --gun N                the gun to set before starting (with --scene)
           --autoplay             a scripted player goes through the real menus and missions
-          --levels A-B           the missions the scripted player plays (default: every unlocked one)
-          --bench                print frame-time statistics and exit
+          --levels A-B           the missions the scripted player plays or the bench measures
+          --bench                the menu and each mission played by the scripted player, measured; a table, then exit
         """;
 
     public bool Help { get; init; }
@@ -45,6 +45,9 @@ internal sealed record CommandLine
     public bool Autoplay { get; init; }
     public (int first, int last)? Levels { get; init; }
     public bool Bench { get; init; }
+
+    /// <summary>A scripted run takes the player's place.</summary>
+    public bool Scripted => Autoplay || Bench;
 
     /// <summary>The options, or the reason they are not understood.</summary>
     public static (CommandLine? options, string? error) Parse(IReadOnlyList<string> args)
@@ -122,8 +125,9 @@ internal sealed record CommandLine
     /// <summary>Options that are each understood but do not go together, or null.</summary>
     public string? Conflict() => this switch
     {
-        { Levels: not null, Autoplay: false } => "--levels is for --autoplay",
-        { Autoplay: true, Scene: not null } => "--autoplay starts from the boot scene; drop --scene",
+        { Levels: not null, Scripted: false } => "--levels is for --autoplay or --bench",
+        { Autoplay: true, Bench: true } => "--bench plays the missions itself; drop --autoplay",
+        { Scripted: true, Scene: not null } => $"{(Bench ? "--bench" : "--autoplay")} starts from the boot scene; drop --scene",
         _ => null,
     };
 

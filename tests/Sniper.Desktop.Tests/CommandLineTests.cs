@@ -40,12 +40,23 @@ public sealed class CommandLineTests
     }
 
     [Theory]
+    [InlineData(null, "--bench", "--levels", "4")]
+    [InlineData(null, "--autoplay", "--levels", "1-3")]
+    [InlineData("--levels is for --autoplay or --bench", "--levels", "1-3")]
+    [InlineData("--bench plays the missions itself; drop --autoplay", "--bench", "--autoplay")]
+    [InlineData("--bench starts from the boot scene; drop --scene", "--bench", "--scene", "MenuScene")]
+    public void Options_that_do_not_go_together_say_why(string? conflict, params string[] args) =>
+        Assert.Equal(conflict, CommandLine.Parse(args).options!.Conflict());
+
+    [Theory]
     [InlineData(new[] { "--bogus" }, 2)]
     [InlineData(new[] { "--help" }, 0)]
     [InlineData(new[] { "--scene", "Nowhere", "--headless" }, 2)]
     [InlineData(new[] { "--autoplay", "--levels", "0-3", "--headless" }, 2)]
     [InlineData(new[] { "--levels", "1-3", "--headless" }, 2)]
     [InlineData(new[] { "--autoplay", "--scene", "MenuScene", "--headless" }, 2)]
+    [InlineData(new[] { "--bench", "--autoplay", "--headless" }, 2)]
+    [InlineData(new[] { "--bench", "--scene", "MenuScene", "--headless" }, 2)]
     public void The_launcher_answers_help_and_bad_input_before_starting(string[] args, int exitCode) =>
         Assert.Equal(exitCode, Launcher.Run(args));
 }
