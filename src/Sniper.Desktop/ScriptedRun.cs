@@ -1,4 +1,8 @@
+using Sniper.Desktop.Bench;
+using Sniper.Desktop.LongRuns;
 using Sniper.Engine;
+using Sniper.Game;
+using Sniper.Game.Autoplay;
 
 namespace Sniper.Desktop;
 
@@ -24,10 +28,11 @@ internal interface IScriptedRun
 /// <summary>The scripted run the options ask for, made once the game has started (it may read the saved progress).</summary>
 internal static class ScriptedRuns
 {
-    public static IScriptedRun? For(CommandLine options)
+    public static IScriptedRun? For(CommandLine options, GameOptions game)
     {
         if (options.Bench)
-            return new Bench.BenchRun(options.Levels is { } range ? [.. Enumerable.Range(range.first, range.last - range.first + 1)] : Game.Autoplay.WrittenMissions.Levels, Console.Out);
+            return new BenchRun(options.Levels is { } range ? [.. Enumerable.Range(range.first, range.last - range.first + 1)] : WrittenMissions.Levels, Console.Out);
+        if (options.LongRun is { } missions) return new LongRun(missions, game);
         return options.Autoplay ? new AutoplayRun(options) : null;
     }
 }

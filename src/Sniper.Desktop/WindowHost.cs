@@ -54,7 +54,7 @@ internal static class WindowHost
         using var scene = new SceneRenderer();
         using var canvases = new CanvasRenderer(gameOptions.ContentFolder);
         using var game = SniperGame.Start(world, gameOptions);
-        var script = ScriptedRuns.For(options);
+        var script = ScriptedRuns.For(options, gameOptions);
         var frames = 0;
         var running = true;
         while (running)
