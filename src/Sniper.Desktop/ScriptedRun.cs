@@ -1,8 +1,4 @@
-using Sniper.Desktop.Bench;
-using Sniper.Desktop.LongRuns;
 using Sniper.Engine;
-using Sniper.Game;
-using Sniper.Game.Autoplay;
 
 namespace Sniper.Desktop;
 
@@ -23,16 +19,4 @@ internal interface IScriptedRun
 
     /// <summary>Says how the run ended and returns the exit code.</summary>
     int Conclude();
-}
-
-/// <summary>The scripted run the options ask for, made once the game has started (it may read the saved progress).</summary>
-internal static class ScriptedRuns
-{
-    public static IScriptedRun? For(CommandLine options, GameOptions game)
-    {
-        if (options.Bench)
-            return new BenchRun(options.Levels is { } range ? [.. Enumerable.Range(range.first, range.last - range.first + 1)] : WrittenMissions.Levels, Console.Out);
-        if (options.LongRun is { } missions) return new LongRun(missions, game);
-        return options.Autoplay ? new AutoplayRun(options) : null;
-    }
 }
