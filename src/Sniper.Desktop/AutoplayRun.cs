@@ -7,7 +7,7 @@ namespace Sniper.Desktop;
 /// The scripted player of --autoplay: it takes the place of the player's mouse, prints a line as each
 /// mission ends, and gives the program's exit code: 0 when every mission asked for was won.
 /// </summary>
-internal sealed class AutoplayRun
+internal sealed class AutoplayRun : IScriptedRun
 {
     readonly Pilot pilot;
 
@@ -21,6 +21,8 @@ internal sealed class AutoplayRun
     public bool Finished => pilot.Finished;
 
     public void BeforeFrame(InputState input) => pilot.BeforeFrame(input);
+
+    public void AfterFrame(FrameCost cost) { }
 
     /// <summary>Says how the run ended when it did not end with its last mission, and returns the exit code.</summary>
     public int Conclude()

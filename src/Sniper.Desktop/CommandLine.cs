@@ -23,8 +23,9 @@ internal sealed record CommandLine
           --level N              the level to set before starting (with --scene)
           --gun N                the gun to set before starting (with --scene)
           --autoplay             a scripted player goes through the real menus and missions
-          --levels A-B           the missions the scripted player plays (default: every unlocked one)
-          --bench                print frame-time statistics and exit
+          --levels A-B           the missions the scripted player plays or the bench measures
+          --long-run N           with --autoplay: N missions in one run, then checks of the log, memory and coins
+          --bench                the menu and each mission played by the scripted player, measured; a table, then exit
         """;
 
     public bool Help { get; init; }
@@ -45,6 +46,10 @@ internal sealed record CommandLine
     public bool Autoplay { get; init; }
     public (int first, int last)? Levels { get; init; }
     public bool Bench { get; init; }
+    public int? LongRun { get; init; }
+
+    /// <summary>A scripted run takes the player's place.</summary>
+    public bool Scripted => Autoplay || Bench;
 
     /// <summary>The options, or the reason they are not understood.</summary>
     public static (CommandLine? options, string? error) Parse(IReadOnlyList<string> args)
@@ -85,6 +90,7 @@ internal sealed record CommandLine
                     "--autoplay" => result with { Autoplay = true },
                     "--levels" => ParseLevels(result, Value()),
                     "--bench" => result with { Bench = true },
+                    "--long-run" => result with { LongRun = Number() },
                     _ => throw new FormatException($"Unknown option '{arg}'"),
                 };
             }
@@ -122,8 +128,12 @@ internal sealed record CommandLine
     /// <summary>Options that are each understood but do not go together, or null.</summary>
     public string? Conflict() => this switch
     {
-        { Levels: not null, Autoplay: false } => "--levels is for --autoplay",
-        { Autoplay: true, Scene: not null } => "--autoplay starts from the boot scene; drop --scene",
+        { Levels: not null, Scripted: false } => "--levels is for --autoplay or --bench",
+        { Autoplay: true, Bench: true } => "--bench plays the missions itself; drop --autoplay",
+        { LongRun: not null, Autoplay: false } => "--long-run is for --autoplay",
+        { LongRun: < 1 } => "--long-run needs at least one mission",
+        { LongRun: not null, Levels: not null } => "--long-run plays the levels in turn from the first; drop --levels",
+        { Scripted: true, Scene: not null } => $"{(Bench ? "--bench" : "--autoplay")} starts from the boot scene; drop --scene",
         _ => null,
     };
 

@@ -30,6 +30,7 @@ internal static class Launcher
             Console.Error.WriteLine($"There is no scene '{scene}'; the scenes are: {string.Join(", ", SceneNames.All)}");
             return 2;
         }
+        if (options.LongRun is not null) options = LongRuns.LongRun.Prepare(options);
         var content = Path.Combine(AppContext.BaseDirectory, "content");
         var game = options.ToGameOptions(content);
         return options.Headless ? HeadlessHost.Run(options, game) : WindowHost.Run(options, game);

@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Sniper.Desktop.Audio;
+using Sniper.Desktop.Bench;
 using Sniper.Desktop.Platform;
 using Sniper.Desktop.Rendering;
 using Sniper.Desktop.UI;
@@ -35,12 +37,12 @@ internal static class WindowHost
         }
     }
 
-    /// <summary>Runs the game until the window closes; the exit code (with --autoplay, whether every mission was won).</summary>
+    /// <summary>Runs the game until the window closes; the exit code (with a scripted run, its own).</summary>
     static int Play(CommandLine options, GameOptions gameOptions)
     {
         var world = new World();
-        // With --autoplay the console carries the missions' lines; the developer log still goes to game.log.
-        using var console = options.Autoplay ? null : new ConsoleLog();
+        // A scripted run's lines go to the console; the developer log still goes to game.log.
+        using var console = options.Scripted ? null : new ConsoleLog();
         DeviceProfile.Of(world).GraphicsMemoryMegabytes = GraphicsMemory.QueryMegabytes();
         world.Display.FullScreenRequested = wanted =>
         {
@@ -52,22 +54,26 @@ internal static class WindowHost
         using var scene = new SceneRenderer();
         using var canvases = new CanvasRenderer(gameOptions.ContentFolder);
         using var game = SniperGame.Start(world, gameOptions);
-        var autoplay = options.Autoplay ? new AutoplayRun(options) : null;
+        var script = ScriptedRuns.For(options, gameOptions);
         var frames = 0;
         var running = true;
         while (running)
         {
+            var started = Stopwatch.GetTimestamp();
             SyncDisplay(world);
-            // The scripted player's hand takes the place of the mouse and keys.
-            if (autoplay is not null) autoplay.BeforeFrame(world.Input);
+            // A scripted run's hand takes the place of the mouse and keys.
+            if (script is not null) script.BeforeFrame(world.Input);
             else
             {
                 RaylibInput.Poll(world.Input);
                 if (world.Input.GetKeyDown(KeyCode.F11)) world.Display.RequestFullScreen(!world.Display.FullScreen);
             }
-            FrameLoop.RunFrame(world, frames == 0 ? 1f / 60f : Raylib.GetFrameTime());
+            var simulating = Stopwatch.GetTimestamp();
+            // The bench steps the same game time whatever a frame costs, so that it measures the same frames each run.
+            FrameLoop.RunFrame(world, frames == 0 || options.Bench ? BenchRun.FrameSeconds : Raylib.GetFrameTime());
+            var drawing = Stopwatch.GetTimestamp();
             frames++;
-            running = !Raylib.WindowShouldClose() && !world.QuitRequested && !(options.Frames is { } n && frames >= n) && autoplay is not { Finished: true };
+            running = !Raylib.WindowShouldClose() && !world.QuitRequested && !(options.Frames is { } n && frames >= n) && script is not { Finished: true };
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             scene.Draw(world);
@@ -75,8 +81,10 @@ internal static class WindowHost
             // The back buffer is read before it is swapped away.
             if (!running && options.ScreenshotFile is { } file) Screenshot.Save(file);
             Raylib.EndDrawing();
+            var done = Stopwatch.GetTimestamp();
+            script?.AfterFrame(new FrameCost(Stopwatch.GetElapsedTime(simulating, drawing), Stopwatch.GetElapsedTime(drawing, done), Stopwatch.GetElapsedTime(started, done)));
         }
-        return autoplay?.Conclude() ?? 0;
+        return script?.Conclude() ?? 0;
     }
 
     static void SyncDisplay(World world)

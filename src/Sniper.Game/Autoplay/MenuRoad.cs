@@ -7,12 +7,12 @@ using Sniper.Game.State;
 namespace Sniper.Game.Autoplay;
 
 /// <summary>
-/// The way through the menus, from the boot scene or from a mission's outcome: the welcome gift and the
-/// daily bonus claimed, pop-ups closed, Play, the rifle the mission needs (bought when the coins allow)
+/// The way through the menus, from the boot scene or from a mission's outcome: the daily bonus claimed
+/// (the welcome gift is one of the pages over the game), pop-ups closed, Play, the rifle the mission needs (bought when the coins allow)
 /// shown and so chosen on the gun page, the level's button on the level page, the mission, and its
 /// outcome's Next or Retry back to the gun page.
 /// </summary>
-internal sealed class MenuRoad(PilotHand hand, Action<MissionReport> report)
+internal sealed class MenuRoad(PilotHand hand, MissionLog log)
 {
     /// <summary>Seconds the menus may take from one mission (or the boot) to the next.</summary>
     const float RoadLimitSeconds = 120f;
@@ -20,22 +20,21 @@ internal sealed class MenuRoad(PilotHand hand, Action<MissionReport> report)
     const int DragFrames = 12;
     const int SettleFrames = 20;
 
-    public IEnumerator<object?> Play(int first, int last)
+    public IEnumerator<object?> Play(IReadOnlyList<int> levels)
     {
-        for (var level = first; level <= last; level++)
+        foreach (var level in levels)
         {
             var refusal = "";
             yield return ToMission(level, why => refusal = why);
             if (refusal.Length > 0)
             {
                 Debug.Log($"Pilot cannot play level {level}: {refusal}");
-                report(new MissionReport(level, false, refusal, StaticVariables.iTotalCoins, 0, 0f));
+                log.Ended(new MissionReport(level, false, refusal, StaticVariables.iTotalCoins, 0, 0f));
                 continue;
             }
-            var mission = new MissionPlay(hand);
+            var mission = new MissionPlay(hand, log);
             yield return mission.Play();
             if (mission.Report is not { } done) yield break;
-            report(done);
             yield return Waits.Click(hand, done.won ? "Next" : "Retry");
             yield return Waits.Until(() => StaticVariables.mGameState == eGameState.Upgrades, 30f, "the gun page after the mission");
         }
@@ -50,9 +49,7 @@ internal sealed class MenuRoad(PilotHand hand, Action<MissionReport> report)
             if (frame > limit) throw new PilotStuckException($"the menus did not lead to mission {level} within {RoadLimitSeconds:0} s");
             // The level page's state stands through the loading screen; only the menu's own scene is walked.
             var inMenu = SceneManager.GetActiveScene().name == SceneNames.Menu;
-            if (WelcomeGiftPage.instance is { isActiveAndEnabled: true, ClaimBtn.interactable: true })
-                yield return Waits.ClickWhile(hand, "ClaimBtn", () => WelcomeGiftPage.instance is { isActiveAndEnabled: true, ClaimBtn.interactable: true });
-            else if (inMenu && MenuHandler.Instance is { obj_DailyBonus.activeSelf: true } menu)
+            if (inMenu && MenuHandler.Instance is { obj_DailyBonus.activeSelf: true } menu)
                 yield return DailyBonus(menu);
             else if (inMenu && ScreenButtons.IsPressable("CloseBtn"))
                 yield return Waits.ClickWhile(hand, "CloseBtn", () => ScreenButtons.IsPressable("CloseBtn"));

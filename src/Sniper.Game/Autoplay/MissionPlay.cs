@@ -13,7 +13,7 @@ namespace Sniper.Game.Autoplay;
 /// line the spread could take meets a civilian or the police; answers the offers and ends with a report
 /// when the completion or failure screen answers its buttons.
 /// </summary>
-internal sealed class MissionPlay(PilotHand hand)
+internal sealed class MissionPlay(PilotHand hand, MissionLog log)
 {
     /// <summary>Wheel notches that bring the scope in from its lowest step.</summary>
     const float ScopeNotches = 5f;
@@ -54,6 +54,7 @@ internal sealed class MissionPlay(PilotHand hand)
         yield return Waits.Until(() => UIHandler.Instance?.obj_Taskpopup is { activeSelf: true }, 60f, "the mission's briefing");
         yield return Waits.Click(hand, "StartMission");
         var startedAt = Time.time;
+        log.Started();
         Debug.Log($"Pilot started mission {StaticVariables.iCurrentLevel} with gun {StaticVariables.iSelectedGun}");
         while (true)
         {
@@ -67,6 +68,7 @@ internal sealed class MissionPlay(PilotHand hand)
                 var reason = won ? "" : screens._LF_Reason?.text ?? StaticVariables.str_DeathReason;
                 Report = new MissionReport(StaticVariables.iCurrentLevel, won, reason, StaticVariables.iTotalCoins, screens.headshotCount, Time.time - startedAt);
                 Debug.Log($"Pilot: {Report}");
+                log.Ended(Report);
                 yield break;
             }
             if (screens.obj_Prelclfailpage is { activeSelf: true })

@@ -14,19 +14,24 @@ public sealed class Pilot
     readonly PagesOverGame pages;
     readonly FrameScript script;
     readonly List<MissionReport> reports = [];
+    readonly MissionLog log;
 
-    Pilot(int asked, Func<PilotHand, Action<MissionReport>, IEnumerator<object?>> plan)
+    Pilot(int asked, Func<PilotHand, MissionLog, IEnumerator<object?>> plan)
     {
         Asked = asked;
         pages = new PagesOverGame(hand);
-        script = new FrameScript(plan(hand, Record));
+        log = new MissionLog(Record);
+        script = new FrameScript(plan(hand, log));
     }
 
     /// <summary>Plays the mission of the gameplay scene that is loading or loaded, from its briefing to its outcome screen.</summary>
-    public static Pilot PlayCurrentMission() => new(1, static (hand, report) => PlayOne(hand, report));
+    public static Pilot PlayCurrentMission() => new(1, static (hand, log) => new MissionPlay(hand, log).Play());
 
     /// <summary>From the boot scene through the menus, plays the missions of levels <paramref name="first"/> to <paramref name="last"/>.</summary>
-    public static Pilot PlayLevels(int first, int last) => new(last - first + 1, (hand, report) => new MenuRoad(hand, report).Play(first, last));
+    public static Pilot PlayLevels(int first, int last) => PlayMissions([.. Enumerable.Range(first, last - first + 1)]);
+
+    /// <summary>From the boot scene through the menus, plays the missions of <paramref name="levels"/> in turn (a level may come again).</summary>
+    public static Pilot PlayMissions(IReadOnlyList<int> levels) => new(levels.Count, (hand, log) => new MenuRoad(hand, log).Play(levels));
 
     /// <summary>From the boot scene, every level the saved progress has unlocked, from the first.</summary>
     public static Pilot PlayUnlockedLevels() => PlayLevels(1, Math.Clamp(StaticVariables.iUnlockLevels, 1, StaticVariables.iTotalLevels));
@@ -45,6 +50,9 @@ public sealed class Pilot
 
     /// <summary>The plan has run to its end (or could not go on; see <see cref="StuckReason"/>).</summary>
     public bool Finished => script.Finished;
+
+    /// <summary>A mission is under way: the pilot has pressed its briefing's start button and its outcome screen has not come yet.</summary>
+    public bool InMission => log.inMission;
 
     /// <summary>Why the pilot stopped before its plan's end, or null.</summary>
     public string? StuckReason { get; private set; }
@@ -71,12 +79,5 @@ public sealed class Pilot
     {
         reports.Add(report);
         Reported?.Invoke(report);
-    }
-
-    static IEnumerator<object?> PlayOne(PilotHand hand, Action<MissionReport> report)
-    {
-        var mission = new MissionPlay(hand);
-        yield return mission.Play();
-        if (mission.Report is { } done) report(done);
     }
 }

@@ -1,0 +1,93 @@
+using Sniper.Engine;
+using Sniper.Game.Autoplay;
+using Sniper.Game.Scenes;
+using Sniper.Game.State;
+
+namespace Sniper.Desktop.Bench;
+
+/// <summary>
+/// --bench: the menu as a first launch shows it, then each mission asked for with the pilot playing it from
+/// the briefing's start button (aim, shots, the bullet camera and, when it is won quickly, the outcome
+/// page), each for a fixed number of frames after a short warm-up; every frame advances the game by the
+/// same sixtieth of a second, so that the same frames are measured in the window and headless.
+/// </summary>
+internal sealed class BenchRun : IScriptedRun
+{
+    public const float FrameSeconds = 1f / 60f;
+
+    /// <summary>Frames left out after a scene is up: the first frames upload its meshes and settle its pages.</summary>
+    const int WarmUpFrames = 60;
+    const int MenuFrames = 600;
+    const int MissionFrames = 900;
+
+    /// <summary>Frames a scene may take to come up (the boot, the loading of a mission and its briefing).</summary>
+    const int SetUpLimitFrames = 120 * 60;
+
+    readonly IEnumerator<object?> plan;
+    readonly List<SceneFigures> scenes = [];
+    readonly TextWriter output;
+    SceneFigures? measuring;
+    Pilot? pilot;
+
+    public BenchRun(IReadOnlyList<int> levels, TextWriter output)
+    {
+        this.output = output;
+        plan = Plan(levels).GetEnumerator();
+    }
+
+    public bool Finished { get; private set; }
+
+    public IReadOnlyList<SceneFigures> Scenes => scenes;
+
+    public void BeforeFrame(InputState input)
+    {
+        if (!Finished && !plan.MoveNext()) Finished = true;
+        pilot?.BeforeFrame(input);
+    }
+
+    public void AfterFrame(FrameCost cost) =>
+        measuring?.Add(cost, RenderStats.drawCalls, RenderStats.triangles, World.Current.ObjectCount);
+
+    public int Conclude()
+    {
+        BenchTable.Write(output, scenes);
+        return scenes.Count > 0 && scenes.All(s => s.failure is null) ? 0 : 1;
+    }
+
+    IEnumerable<object?> Plan(IReadOnlyList<int> levels)
+    {
+        foreach (var frame in Measure("menu", () => SceneManager.GetActiveScene().name == SceneNames.Menu, MenuFrames)) yield return frame;
+        foreach (var level in levels)
+        {
+            StaticVariables.iCurrentLevel = level;
+            StaticVariables.iSelectedGun = LevelGunBands.RequiredGun(level);
+            var player = Pilot.PlayCurrentMission();
+            pilot = player;
+            // As the outcome page's buttons do on the way out: a mission cut short may have left time stopped (an offer, the briefing).
+            Time.timeScale = 1f;
+            SceneManager.LoadScene(SceneNames.GamePlay);
+            foreach (var frame in Measure($"level {level}", () => player.InMission, MissionFrames)) yield return frame;
+            if (player.StuckReason is { } reason) scenes[^1].failure ??= reason;
+        }
+    }
+
+    IEnumerable<object?> Measure(string name, Func<bool> ready, int frames)
+    {
+        var figures = new SceneFigures(name);
+        scenes.Add(figures);
+        for (var waited = 0; !ready(); waited++)
+        {
+            if (waited > SetUpLimitFrames)
+            {
+                figures.failure = $"not up within {SetUpLimitFrames / 60} s";
+                yield break;
+            }
+            yield return null;
+        }
+        for (var i = 0; i < WarmUpFrames; i++) yield return null;
+        measuring = figures;
+        for (var i = 0; i < frames; i++) yield return null;
+        measuring = null;
+        figures.residentMegabytes = ResidentMemory.Megabytes();
+    }
+}
