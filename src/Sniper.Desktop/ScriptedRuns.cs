@@ -1,7 +1,7 @@
 using Sniper.Desktop.Bench;
 using Sniper.Desktop.LongRuns;
 using Sniper.Game;
-using Sniper.Game.Autoplay;
+using Sniper.Game.State;
 
 namespace Sniper.Desktop;
 
@@ -11,7 +11,7 @@ internal static class ScriptedRuns
     public static IScriptedRun? For(CommandLine options, GameOptions game)
     {
         if (options.Bench)
-            return new BenchRun(options.Levels is { } range ? [.. Enumerable.Range(range.first, range.last - range.first + 1)] : WrittenMissions.Levels, Console.Out);
+            return new BenchRun(options.Levels is { } range ? [.. Enumerable.Range(range.first, range.last - range.first + 1)] : [.. Enumerable.Range(1, StaticVariables.iTotalLevels)], Console.Out);
         if (options.LongRun is { } missions) return new LongRun(missions, game);
         return options.Autoplay ? new AutoplayRun(options) : null;
     }

@@ -1,4 +1,3 @@
-using Sniper.Engine;
 using Sniper.Game.Autoplay;
 using Sniper.Game.Scenes;
 using Sniper.Game.State;
@@ -6,28 +5,29 @@ using Sniper.TestKit;
 
 namespace Sniper.Game.Tests.Autoplay;
 
-/// <summary>The scripted player wins the written missions, each with the weakest rifle its level allows.</summary>
+/// <summary>
+/// The scripted player wins every mission through the whole game — the menus, the gun page where it buys the
+/// weakest rifle the level allows, the mission with its offers — as a player with every level open would.
+/// </summary>
 public sealed class PilotWinsMissionsTests
 {
-    [Theory]
-    [InlineData(1, "the man in the green cap at the fish market")]
-    [InlineData(4, "the driver of the open jeep on the forest road")]
-    [InlineData(8, "the briefcase receiver in the clearing")]
-    [InlineData(12, "the green convoy with its police escort")]
-    [InlineData(15, "the raiders landing by helicopter")]
-    public void The_pilot_wins_the_mission_with_the_weakest_rifle_allowed(int level, string mission)
+    public static TheoryData<int> Levels => [.. Enumerable.Range(1, StaticVariables.iTotalLevels)];
+
+    [Theory, MemberData(nameof(Levels))]
+    public void The_pilot_wins_the_mission_with_the_weakest_rifle_allowed(int level)
     {
         using var harness = new GameHarness();
-        StaticVariables.iCurrentLevel = level;
-        StaticVariables.iSelectedGun = LevelGunBands.RequiredGun(level);
-        var pilot = Pilot.PlayCurrentMission();
+        StaticVariables.iUnlockLevels = StaticVariables.iTotalLevels;
+        StaticVariables.iTotalCoins = 500000;
+        var pilot = Pilot.PlayLevels(level, level);
         harness.InputDriver = pilot.BeforeFrame;
-        SceneManager.LoadScene(SceneNames.GamePlay);
-        harness.RunUntil(() => pilot.Finished, 300f, mission);
+        harness.Load(SceneNames.Boot);
+        harness.RunUntil(() => pilot.Finished, 600f, $"mission {level}");
         Assert.Null(pilot.StuckReason);
         var report = Assert.Single(pilot.Reports);
-        Assert.True(report.won, $"{mission}: {report}");
+        Assert.True(report.won, report.ToString());
         Assert.Equal(level, report.level);
+        Assert.Equal(LevelGunBands.RequiredGun(level), StaticVariables.iSelectedGun);
         Assert.Empty(harness.Exceptions);
     }
 }
