@@ -7,7 +7,7 @@ public static class SceneryLayers
     public const int Props = 9;
 
     /// <summary>Beyond this the haze has taken most of a prop's colour, and its triangles are not worth drawing.</summary>
-    public const float PropsDrawDistance = 420f;
+    public const float PropsDrawDistance = 300f;
 
     /// <summary>The per-layer draw distances for a camera that looks over the map.</summary>
     public static float[] CullDistances()
