@@ -71,8 +71,10 @@ internal sealed class MissionRun : IDisposable
     /// <summary>One press and release of the fire button, a frame each.</summary>
     public void PressFire() => Pointer.ClickButton(MissionHud.FireButtonName);
 
+    /// <summary>The failure page is up.</summary>
     public bool Failed => UIHandler.Instance!.obj_LF!.activeSelf;
 
+    /// <summary>The completion page is up.</summary>
     public bool Completed => UIHandler.Instance!.obj_LC!.activeSelf;
 
     /// <summary>The character <paramref name="spawner"/> made, once it has appeared.</summary>
