@@ -13,30 +13,19 @@ namespace Sniper.Game.Tests.Mission;
 /// <summary>The sandbox level played through: the rig on the tower, and its two cars shot from there.</summary>
 public sealed class SandboxMissionTests
 {
-    /// <summary>
-    /// Waits until the car can be seen from the roof, stops it there and turns the view onto it through the
-    /// aim controller's own values, as a player's drag would.
-    /// </summary>
-    static GameObject HoldInSights(MissionRun run, string carName)
+    /// <summary>The car named <paramref name="carName"/>, once it can be seen from the roof.</summary>
+    static GameObject InSight(MissionRun run, string carName)
     {
         run.Harness.RunUntil(() => GameObject.Find(carName) is { activeInHierarchy: true }, 5f, carName);
         var car = GameObject.Find(carName)!;
-        Vector3 AimPoint() => car.transform.position + new Vector3(0f, 0.8f, 0f);
         bool Sees(Vector3 point)
         {
             var eye = run.Aim.transform.position;
             return Physics.Raycast(eye, point - eye, out var hit, 600f) && hit.collider.transform.parent == car.transform;
         }
         // Clear of what stands in front by a margin, not grazing a parapet.
-        bool InSight() => Sees(AimPoint()) && Sees(AimPoint() - new Vector3(0f, 0.4f, 0f)) && Sees(AimPoint() + new Vector3(0f, 0.5f, 0f));
-        run.Harness.RunUntil(InSight, 90f, $"{carName} in sight");
-        car.GetComponent<WaypointMover>()!.Stop();
-        var aimAt = AimPoint();
-        var local = Vector3.Transform(aimAt - run.Aim.transform.position, Quaternion.Inverse(run.Rig.transform.rotation));
-        run.Aim.rotationX = MathF.Atan2(local.X, local.Z) * Mathf.Rad2Deg;
-        run.Aim.rotationY = MathF.Asin(local.Y / local.Length()) * Mathf.Rad2Deg;
-        run.Resolver.inaccuracy = 0f;
-        run.Harness.StepSeconds(6f);
+        bool Clear() => Sees(MissionRun.BodyOf(car)) && Sees(MissionRun.BodyOf(car) - new Vector3(0f, 0.4f, 0f)) && Sees(MissionRun.BodyOf(car) + new Vector3(0f, 0.5f, 0f));
+        run.Harness.RunUntil(Clear, 90f, $"{carName} in sight");
         return car;
     }
 
@@ -60,17 +49,14 @@ public sealed class SandboxMissionTests
     {
         using var run = MissionRun.InSandbox();
         run.ScopeIn();
-        var car = HoldInSights(run, "PoliceCar");
-        run.WaitForNextShot();
-        run.PressFire();
-        run.Harness.Step();
-        Assert.StartsWith("carbody", run.Resolver._hit!.Value.collider.name);
+        var car = InSight(run, "PoliceCar");
+        Assert.StartsWith("carbody", run.ShootCar(car).name);
         Assert.True(car.GetComponent<VehicleMovementHandler>()!.obj_FireEffct!.activeSelf);
         Assert.Equal("You Shot Police..!!", StaticVariables.str_DeathReason);
-        Assert.False(UIHandler.Instance!.obj_LF!.activeSelf);
+        Assert.False(run.Failed);
         run.Harness.StepSeconds(2.05f);
-        Assert.True(UIHandler.Instance.obj_LF.activeSelf);
-        Assert.Equal("You Shot Police..!!", UIHandler.Instance._LF_Reason!.text);
+        Assert.True(run.Failed);
+        Assert.Equal("You Shot Police..!!", UIHandler.Instance!._LF_Reason!.text);
     }
 
     [Fact]
@@ -78,16 +64,13 @@ public sealed class SandboxMissionTests
     {
         using var run = MissionRun.InSandbox();
         run.ScopeIn();
-        var car = HoldInSights(run, "TargetCar");
-        run.WaitForNextShot();
-        run.PressFire();
-        run.Harness.Step();
-        Assert.StartsWith("cartarget", run.Resolver._hit!.Value.collider.name);
+        var car = InSight(run, "TargetCar");
+        Assert.StartsWith("cartarget", run.ShootCar(car).name);
         Assert.True(CameraSmoothFollow._instance!.isMoving);
         Assert.False(UIHandler.Instance!.obj_InGameUI!.activeSelf);
         Assert.All(EngineObject.FindObjectsOfType<WaypointMover>(), m => Assert.False(m.isMoving));
         run.Harness.RunUntil(() => car.GetComponent<VehicleMovementHandler>()!.obj_FireEffct!.activeSelf, 15f, "the landing");
-        run.Harness.RunUntil(() => UIHandler.Instance.obj_LC!.activeSelf, 5f, "the completion page");
+        run.Harness.RunUntil(() => run.Completed, 5f, "the completion page");
         Assert.Equal(0, run.Session.mi_totalTargetToHit);
         Assert.Equal(1, GameManager.ShotCount);
         Assert.Empty(run.Harness.Exceptions);
@@ -97,11 +80,8 @@ public sealed class SandboxMissionTests
     public void A_shot_into_the_street_leaves_a_hole_named_after_what_it_struck()
     {
         using var run = MissionRun.InSandbox();
-        run.Resolver.inaccuracy = 0f;
         run.ScopeIn();
-        run.PressFire();
-        run.Harness.Step();
-        var struck = run.Resolver._hit!.Value.collider;
+        var struck = run.Fire();
         Assert.Equal("Untagged", struck.tag);
         Assert.NotNull(GameObject.Find(struck.name + "  BulletShot"));
         Assert.NotNull(struck.GetComponent<ScenerySurface>());
@@ -113,7 +93,7 @@ public sealed class SandboxMissionTests
         using var run = MissionRun.InSandbox();
         var car = GameObject.Find("TargetCar")!;
         car.GetComponent<WaypointMover>()!.speed = 400f;
-        run.Harness.RunUntil(() => UIHandler.Instance!.obj_LF!.activeSelf, 10f, "the escape");
+        run.Harness.RunUntil(() => run.Failed, 10f, "the escape");
         Assert.Equal("Enemy Escaped..!!", StaticVariables.str_DeathReason);
         Assert.True(car.transform.position.Z > MapLayout.ForestSouthZ);
     }

@@ -16,19 +16,12 @@ public static class CharacterAnimatorController
     const float GaitFade = 0.25f;
     const float DeathFade = 0.12f;
 
-    static readonly Dictionary<BodyBuild, AnimatorController> Made = [];
+    static readonly PerBuildControllers Made = new("character", LayOut);
 
-    public static AnimatorController For(BodyBuild build)
-    {
-        if (!Made.TryGetValue(build, out var controller)) Made[build] = controller = Create(build);
-        return controller;
-    }
+    public static AnimatorController For(BodyBuild build) => Made.For(build);
 
-    static AnimatorController Create(BodyBuild build)
+    static void LayOut(AnimatorLayer layer, CharacterMotions m)
     {
-        var m = CharacterMotions.For(build);
-        var controller = new AnimatorController($"character ({build.name})");
-        var layer = controller.baseLayer;
         var live = new List<AnimatorState>();
         AnimatorState Live(Motion motion)
         {
@@ -81,6 +74,5 @@ public static class CharacterAnimatorController
         Route(runs[0], GaitFade, Triggered(P.Run));
 
         StateRoute.Connect(live, routes);
-        return controller;
     }
 }

@@ -9,22 +9,15 @@ public static class CrowdAnimatorController
 {
     public const string Restart = "CurrentAnimationtrig";
 
-    static readonly Dictionary<BodyBuild, AnimatorController> Made = [];
+    static readonly PerBuildControllers Made = new("crowd", LayOut);
 
-    public static AnimatorController For(BodyBuild build)
-    {
-        if (!Made.TryGetValue(build, out var controller)) Made[build] = controller = Create(build);
-        return controller;
-    }
+    public static AnimatorController For(BodyBuild build) => Made.For(build);
 
-    static AnimatorController Create(BodyBuild build)
+    static void LayOut(AnimatorLayer layer, CharacterMotions m)
     {
-        var m = CharacterMotions.For(build);
-        var controller = new AnimatorController($"crowd ({build.name})");
-        var walking = controller.baseLayer.AddState("Walking", m.walks[0]);
-        controller.baseLayer.defaultState = walking;
-        StateRoute.Connect([walking], [.. FallRoutes.Add(controller.baseLayer, m), new StateRoute(walking, 0.2f, [Triggered(Restart)])]);
-        return controller;
+        var walking = layer.AddState("Walking", m.walks[0]);
+        layer.defaultState = walking;
+        StateRoute.Connect([walking], [.. FallRoutes.Add(layer, m), new StateRoute(walking, 0.2f, [Triggered(Restart)])]);
     }
 
     /// <summary>The ground speed the crowd's walk plants its feet at.</summary>

@@ -14,19 +14,12 @@ public static class DecorativeAnimatorController
 {
     const float Fade = 0.3f;
 
-    static readonly Dictionary<BodyBuild, AnimatorController> Made = [];
+    static readonly PerBuildControllers Made = new("decorative", LayOut);
 
-    public static AnimatorController For(BodyBuild build)
-    {
-        if (!Made.TryGetValue(build, out var controller)) Made[build] = controller = Create(build);
-        return controller;
-    }
+    public static AnimatorController For(BodyBuild build) => Made.For(build);
 
-    static AnimatorController Create(BodyBuild build)
+    static void LayOut(AnimatorLayer layer, CharacterMotions m)
     {
-        var m = CharacterMotions.For(build);
-        var controller = new AnimatorController($"decorative ({build.name})");
-        var layer = controller.baseLayer;
         var idle = layer.AddState("Idle", m.idles[0]);
         layer.defaultState = idle;
         var poses = D.Poses.Select(flag => flag switch
@@ -46,7 +39,6 @@ public static class DecorativeAnimatorController
                     AddRoutes(state, poses[other], D.Poses[other], conditions);
                 }
         foreach (var state in poses.SelectMany(p => p).Where(s => s != idle)) state.AddTransition(idle, Fade, IsFalse(StateFlag(state, m)));
-        return controller;
     }
 
     static void AddRoutes(AnimatorState from, AnimatorState[] to, string flag, AnimatorCondition[] conditions)

@@ -10,19 +10,12 @@ public static class OfficerAnimatorController
     public const string Stand = "Stand";
     public const string Dead = "Dead";
 
-    static readonly Dictionary<BodyBuild, AnimatorController> Made = [];
+    static readonly PerBuildControllers Made = new("officer", LayOut);
 
-    public static AnimatorController For(BodyBuild build)
-    {
-        if (!Made.TryGetValue(build, out var controller)) Made[build] = controller = Create(build);
-        return controller;
-    }
+    public static AnimatorController For(BodyBuild build) => Made.For(build);
 
-    static AnimatorController Create(BodyBuild build)
+    static void LayOut(AnimatorLayer layer, CharacterMotions m)
     {
-        var m = CharacterMotions.For(build);
-        var controller = new AnimatorController($"officer ({build.name})");
-        var layer = controller.baseLayer;
         var walking = layer.AddState("Walking", m.walks[0]);
         var standing = layer.AddState("Standing", m.idles[4]);
         var dead = layer.AddState("Dead", m.deaths[0]);
@@ -32,6 +25,5 @@ public static class OfficerAnimatorController
             new StateRoute(dead, 0.12f, [Triggered(Dead)]),
             new StateRoute(standing, 0.3f, [Triggered(Stand)]),
         ]);
-        return controller;
     }
 }

@@ -15,19 +15,12 @@ public static class WandererAnimatorController
     const float StopsWalking = 0.12f;
     const float Fade = 0.25f;
 
-    static readonly Dictionary<BodyBuild, AnimatorController> Made = [];
+    static readonly PerBuildControllers Made = new("wanderer", LayOut);
 
-    public static AnimatorController For(BodyBuild build)
-    {
-        if (!Made.TryGetValue(build, out var controller)) Made[build] = controller = Create(build);
-        return controller;
-    }
+    public static AnimatorController For(BodyBuild build) => Made.For(build);
 
-    static AnimatorController Create(BodyBuild build)
+    static void LayOut(AnimatorLayer layer, CharacterMotions m)
     {
-        var m = CharacterMotions.For(build);
-        var controller = new AnimatorController($"wanderer ({build.name})");
-        var layer = controller.baseLayer;
         var standing = layer.AddState("Standing", m.idles[0]);
         var walking = layer.AddState("Walking", m.walks[0]);
         layer.defaultState = standing;
@@ -35,7 +28,5 @@ public static class WandererAnimatorController
         StateRoute.Connect([standing, walking], falls);
         standing.AddTransition(walking, Fade, GreaterThan(Speed, StartsWalking));
         walking.AddTransition(standing, Fade, LessThan(Speed, StopsWalking));
-        return controller;
     }
-
 }

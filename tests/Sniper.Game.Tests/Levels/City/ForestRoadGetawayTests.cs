@@ -33,7 +33,7 @@ public sealed class ForestRoadGetawayTests
     static void HoldTheGetaway(MissionRun run)
     {
         foreach (var car in BlackCars()) car.speed = 1f;
-        foreach (var name in new[] { "GunmanInLeather", "GunmanInOlive" }) CitySights.Person(run, name).GetComponent<NavMeshAgent>()!.isStopped = true;
+        foreach (var name in new[] { "GunmanInLeather", "GunmanInOlive" }) run.Spawned(name).GetComponent<NavMeshAgent>()!.isStopped = true;
     }
 
     [Theory]
@@ -44,7 +44,7 @@ public sealed class ForestRoadGetawayTests
         using var run = Start();
         var car = Car(run, name);
         car.GetComponent<WaypointMover>()!.speed = 60f;
-        run.Harness.RunUntil(() => UIHandler.Instance!.obj_LF!.activeSelf, 10f, "the escape");
+        run.Harness.RunUntil(() => run.Failed, 10f, "the escape");
         Assert.Equal("Enemy Escaped..!!", StaticVariables.str_DeathReason);
         Assert.True(car.transform.position.Z > MapLayout.ForestSouthZ);
     }
@@ -54,17 +54,17 @@ public sealed class ForestRoadGetawayTests
     {
         using var run = Start();
         foreach (var car in BlackCars()) car.speed = 1f;
-        run.Harness.RunUntil(() => UIHandler.Instance!.obj_LF!.activeSelf, 35f, "the gunmen's escape");
+        run.Harness.RunUntil(() => run.Failed, 35f, "the gunmen's escape");
         Assert.Equal("Enemy Escaped..!!", StaticVariables.str_DeathReason);
-        Assert.Contains(new[] { "GunmanInLeather", "GunmanInOlive" }, n => CitySights.Person(run, n).transform.position.Z > MapLayout.ForestSouthZ);
+        Assert.Contains(new[] { "GunmanInLeather", "GunmanInOlive" }, n => run.Spawned(n).transform.position.Z > MapLayout.ForestSouthZ);
     }
 
     [Fact]
     public void A_wounded_gunman_and_his_partner_stop_and_shoot_back()
     {
         using var run = Start();
-        var leather = CitySights.Person(run, "GunmanInLeather");
-        var olive = CitySights.Person(run, "GunmanInOlive");
+        var leather = run.Spawned("GunmanInLeather");
+        var olive = run.Spawned("GunmanInOlive");
         CitySights.Shoot(run, olive, "chest");
         Assert.InRange(olive._AIHealth, 1, olive.M_CharHealth - 1);
         Assert.True(olive.attacking);
@@ -79,8 +79,8 @@ public sealed class ForestRoadGetawayTests
         HoldTheGetaway(run);
         var police = Car(run, VehicleLooks.PoliceCar.name);
         run.Harness.RunUntil(() => police.transform.position.Z > 60f, 10f, "the police car up the avenue");
-        Assert.StartsWith("carbody", CitySights.ShootCar(run, police).collider.name);
-        run.Harness.RunUntil(() => UIHandler.Instance!.obj_LF!.activeSelf, 3f, "the failure");
+        Assert.StartsWith("carbody", run.ShootCar(police).name);
+        run.Harness.RunUntil(() => run.Failed, 3f, "the failure");
         Assert.Equal("You Shot Police..!!", StaticVariables.str_DeathReason);
     }
 
@@ -90,13 +90,13 @@ public sealed class ForestRoadGetawayTests
         using var run = Start();
         foreach (var name in new[] { "GunmanInLeather", "GunmanInOlive" })
         {
-            var gunman = CitySights.Person(run, name);
+            var gunman = run.Spawned(name);
             CitySights.Shoot(run, gunman, "head");
             Assert.True(gunman.dead, name + " survived a head shot");
         }
         foreach (var name in new[] { "BlackCarUpTheAvenue", "BlackCarBehind" })
-            Assert.StartsWith("cartarget", CitySights.ShootCar(run, Car(run, name)).collider.name);
-        run.Harness.RunUntil(() => UIHandler.Instance!.obj_LC!.activeSelf, 20f, "the completion page");
+            Assert.StartsWith("cartarget", run.ShootCar(Car(run, name)).name);
+        run.Harness.RunUntil(() => run.Completed, 20f, "the completion page");
         Assert.Equal(4, GameManager.ShotCount);
         Assert.Empty(run.Harness.Exceptions);
     }

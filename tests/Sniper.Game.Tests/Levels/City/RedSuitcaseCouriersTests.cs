@@ -1,5 +1,4 @@
 using Sniper.Engine;
-using Sniper.Game.Mission;
 using Sniper.Game.State;
 using Sniper.Game.Tests.Mission;
 
@@ -19,7 +18,7 @@ public sealed class RedSuitcaseCouriersTests
 
     static void AssertFailedWith(MissionRun run, string reason, float within)
     {
-        run.Harness.RunUntil(() => UIHandler.Instance!.obj_LF!.activeSelf, within, reason);
+        run.Harness.RunUntil(() => run.Failed, within, reason);
         Assert.Equal(reason, StaticVariables.str_DeathReason);
     }
 
@@ -35,7 +34,7 @@ public sealed class RedSuitcaseCouriersTests
     public void A_wounded_courier_runs_for_his_way_out_and_gets_away()
     {
         using var run = Start();
-        var courier = CitySights.Person(run, "CourierInNavy");
+        var courier = run.Spawned("CourierInNavy");
         CitySights.Shoot(run, courier, "chest");
         Assert.InRange(courier._AIHealth, 1, courier.M_CharHealth - 1);
         Assert.Equal(courier.onAttackEscapePoint!.position, courier.GetComponent<NavMeshAgent>()!.destination);
@@ -46,7 +45,7 @@ public sealed class RedSuitcaseCouriersTests
     public void A_wound_on_the_man_in_the_white_suit_warns_the_gang_and_the_job_is_lost_at_once()
     {
         using var run = Start();
-        CitySights.Shoot(run, CitySights.Person(run, "CourierBoss"), "chest");
+        CitySights.Shoot(run, run.Spawned("CourierBoss"), "chest");
         AssertFailedWith(run, "Enemy got Alerted..!!", within: 0.5f);
     }
 
@@ -56,11 +55,11 @@ public sealed class RedSuitcaseCouriersTests
         using var run = Start();
         foreach (var name in new[] { "CourierInGrey", "CourierInNavy", "CourierBoss" })
         {
-            var courier = CitySights.Person(run, name);
+            var courier = run.Spawned(name);
             CitySights.Shoot(run, courier, "head");
             run.Harness.RunUntil(() => courier.dead, 15f, name + " dead");
         }
-        run.Harness.RunUntil(() => UIHandler.Instance!.obj_LC!.activeSelf, 15f, "the completion page");
+        run.Harness.RunUntil(() => run.Completed, 15f, "the completion page");
         Assert.Empty(run.Harness.Exceptions);
     }
 }

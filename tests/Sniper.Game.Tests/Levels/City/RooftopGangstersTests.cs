@@ -23,11 +23,11 @@ public sealed class RooftopGangstersTests
     public void A_wounded_gunman_and_his_partner_shoot_back_and_the_third_gangster_runs_for_the_far_corner()
     {
         using var run = Start();
-        var leather = CitySights.Person(run, "GangsterInLeather");
-        var tracksuit = CitySights.Person(run, "GangsterInTracksuit");
-        var olive = CitySights.Person(run, "GangsterInOlive");
+        var leather = run.Spawned("GangsterInLeather");
+        var tracksuit = run.Spawned("GangsterInTracksuit");
+        var olive = run.Spawned("GangsterInOlive");
         var hit = CitySights.Shoot(run, leather, "chest");
-        Assert.Same(leather, hit.collider.GetComponentInParent<AIHandler>());
+        Assert.Same(leather, hit.GetComponentInParent<AIHandler>());
         Assert.False(leather.dead);
         Assert.True(leather.attacking);
         Assert.True(tracksuit.attacking);
@@ -50,21 +50,21 @@ public sealed class RooftopGangstersTests
     public void A_wound_on_the_gangster_who_only_runs_alerts_nobody()
     {
         using var run = Start();
-        var olive = CitySights.Person(run, "GangsterInOlive");
-        var others = new[] { CitySights.Person(run, "GangsterInLeather"), CitySights.Person(run, "GangsterInTracksuit") };
+        var olive = run.Spawned("GangsterInOlive");
+        var others = new[] { run.Spawned("GangsterInLeather"), run.Spawned("GangsterInTracksuit") };
         CitySights.Shoot(run, olive, "chest");
         Assert.InRange(olive._AIHealth, 1, olive.M_CharHealth - 1);
         run.Harness.StepSeconds(3f);
         Assert.All(others, g => Assert.False(g.attacking));
-        Assert.False(UIHandler.Instance!.obj_LF!.activeSelf);
+        Assert.False(run.Failed);
     }
 
     [Fact]
     public void Hitting_the_hostage_fails_the_mission()
     {
         using var run = Start();
-        CitySights.Shoot(run, CitySights.Person(run, "Hostage"), "chest");
-        run.Harness.RunUntil(() => UIHandler.Instance!.obj_LF!.activeSelf, 3f, "the failure");
+        CitySights.Shoot(run, run.Spawned("Hostage"), "chest");
+        run.Harness.RunUntil(() => run.Failed, 3f, "the failure");
         Assert.Equal("You Killed Civilians..!!", StaticVariables.str_DeathReason);
     }
 
@@ -74,11 +74,11 @@ public sealed class RooftopGangstersTests
         using var run = Start();
         foreach (var name in new[] { "GangsterInOlive", "GangsterInTracksuit", "GangsterInLeather" })
         {
-            var gangster = CitySights.Person(run, name);
+            var gangster = run.Spawned(name);
             CitySights.Shoot(run, gangster, "head");
             run.Harness.RunUntil(() => gangster.dead, 15f, name + " dead");
         }
-        run.Harness.RunUntil(() => UIHandler.Instance!.obj_LC!.activeSelf, 15f, "the completion page");
+        run.Harness.RunUntil(() => run.Completed, 15f, "the completion page");
         Assert.Equal(3, GameManager.ShotCount);
         Assert.Empty(run.Harness.Exceptions);
     }

@@ -11,22 +11,20 @@ public sealed class BriefcaseReceiverTests
     const int Level = 8;
     const int Gun = 5;
 
-    static AIHandler Courier(MissionRun run) => ForestShots.Person(run, p => p.name == "man in white suit", "the courier");
-
     static bool HoldsCase(AIHandler person) => person.GetComponent<AIAnimationHandler>()!.obj_Suitcase!.activeSelf;
 
     [Fact]
     public void The_courier_brings_the_briefcase_and_the_receiver_walks_off_with_it()
     {
         using var run = new MissionRun(Level, Gun);
-        var courier = Courier(run);
-        var receiver = ForestShots.Person(run, ForestShots.IsTarget, "the receiver");
+        var courier = run.Spawned("Courier");
+        var receiver = run.Spawned("Receiver");
         Assert.True(HoldsCase(courier));
         Assert.False(HoldsCase(receiver));
         run.Harness.RunUntil(() => HoldsCase(receiver), 20f, "the hand-over");
         Assert.False(HoldsCase(courier));
         Assert.True(System.Numerics.Vector3.Distance(courier.transform.position, receiver.transform.position) < 3f);
-        ForestShots.RunUntilFailed(run, 20f);
+        run.Harness.RunUntil(() => run.Failed, 20f, "the escape");
         Assert.Equal("Enemy Escaped..!!", StaticVariables.str_DeathReason);
     }
 
@@ -34,10 +32,10 @@ public sealed class BriefcaseReceiverTests
     public void A_receiver_wounded_while_he_waits_runs_for_his_car()
     {
         using var run = new MissionRun(Level, Gun);
-        var receiver = ForestShots.Person(run, ForestShots.IsTarget, "the receiver");
+        var receiver = run.Spawned("Receiver");
         var car = GameObject.Find("ReceiverCar")!.transform.position;
         var before = System.Numerics.Vector3.Distance(receiver.transform.position, car);
-        ForestShots.ShootAt(run, () => ForestShots.Part(receiver.gameObject, "chest"), ForestShots.Still(receiver));
+        ForestShots.ShootHeld(run, receiver, "chest");
         Assert.False(receiver.dead);
         Assert.True(receiver._AIHealth > 0);
         run.Harness.RunUntil(() => System.Numerics.Vector3.Distance(receiver.transform.position, car) < 3f, 4f, "the run to the car");
@@ -48,9 +46,9 @@ public sealed class BriefcaseReceiverTests
     public void Shooting_the_courier_fails_the_mission()
     {
         using var run = new MissionRun(Level, Gun);
-        var courier = Courier(run);
-        ForestShots.ShootAt(run, () => ForestShots.Part(courier.gameObject, "chest"), ForestShots.Still(courier));
-        ForestShots.RunUntilFailed(run, 3f);
+        var courier = run.Spawned("Courier");
+        ForestShots.ShootHeld(run, courier, "chest");
+        run.Harness.RunUntil(() => run.Failed, 3f, "the failure");
         Assert.Equal("You Killed Civilians..!!", StaticVariables.str_DeathReason);
     }
 }

@@ -2,6 +2,7 @@ using Sniper.Engine;
 using Sniper.Game.Actors;
 using Sniper.Game.State;
 using Sniper.Game.Tests.Mission;
+using Sniper.Game.Weapon;
 
 namespace Sniper.Game.Tests.Levels.Forest;
 
@@ -11,10 +12,12 @@ public sealed class ChopperLandingTests
     const int Level = 15;
     const int Gun = 8;
 
+    static bool IsRaider(AIHandler person) => person.CompareTag(raycastfire.TargetTag);
+
     static AIHandler[] Raiders(MissionRun run)
     {
-        run.Harness.RunUntil(() => EngineObject.FindObjectsOfType<AIHandler>().Count(ForestShots.IsTarget) == 3, 20f, "the raiders out of the helicopter");
-        return [.. EngineObject.FindObjectsOfType<AIHandler>().Where(ForestShots.IsTarget)];
+        run.Harness.RunUntil(() => EngineObject.FindObjectsOfType<AIHandler>().Count(IsRaider) == 3, 20f, "the raiders out of the helicopter");
+        return [.. EngineObject.FindObjectsOfType<AIHandler>().Where(IsRaider)];
     }
 
     [Fact]
@@ -22,7 +25,7 @@ public sealed class ChopperLandingTests
     {
         using var run = new MissionRun(Level, Gun);
         run.Harness.StepSeconds(5f);
-        Assert.DoesNotContain(EngineObject.FindObjectsOfType<AIHandler>(), ForestShots.IsTarget);
+        Assert.DoesNotContain(EngineObject.FindObjectsOfType<AIHandler>(), IsRaider);
         Assert.Equal(3, Raiders(run).Length);
     }
 
@@ -33,7 +36,7 @@ public sealed class ChopperLandingTests
         var raiders = Raiders(run);
         var first = raiders[0];
         run.Harness.RunUntil(() => !first.moving, 5f, "the first raider at his gathering place");
-        ForestShots.ShootAt(run, () => ForestShots.Part(first.gameObject, "chest"), ForestShots.Still(first));
+        ForestShots.ShootHeld(run, first, "chest");
         run.Harness.Step();
         Assert.False(first.dead);
         Assert.All(raiders, r => Assert.True(r.attacking, r.name));
@@ -43,7 +46,7 @@ public sealed class ChopperLandingTests
     public void Raiders_left_alone_reach_the_helicopter_on_the_pad_and_get_away()
     {
         using var run = new MissionRun(Level, Gun);
-        ForestShots.RunUntilFailed(run, 45f);
+        run.Harness.RunUntil(() => run.Failed, 45f, "the escape");
         Assert.Equal("Enemy Escaped..!!", StaticVariables.str_DeathReason);
         Assert.InRange(Time.time - run.StartedAt, 20f, 40f);
     }

@@ -19,8 +19,8 @@ public sealed class GreenConvoyTests
         using var run = new MissionRun(Level, Gun);
         run.Harness.RunUntil(() => GameObject.Find("EscortRear") is { activeInHierarchy: true }, 15f, "the whole column on the road");
         var leader = GameObject.Find("GreenCar1")!;
-        ForestShots.ShootAt(run, () => leader.transform.position + new System.Numerics.Vector3(0f, 0.8f, 0f), ForestShots.Halted(leader));
-        Assert.StartsWith("cartarget", run.Resolver._hit!.Value.collider.name);
+        run.ScopeIn();
+        Assert.StartsWith("cartarget", run.ShootCar(leader).name);
         string[] behind = ["ConvoyTruck", "GreenCar2", "EscortRear"];
         run.Harness.RunUntil(() => behind.All(car => !Mover(car).isMoving), 10f, "the column halted behind the wreck");
         Assert.True(Mover("EscortFront").isMoving);
@@ -36,7 +36,7 @@ public sealed class GreenConvoyTests
         using var run = new MissionRun(Level, Gun);
         run.Harness.RunUntil(() => GameObject.Find("GreenCar1") is { activeInHierarchy: true }, 5f, "the first green car on the road");
         Mover("GreenCar1").speed = 400f;
-        ForestShots.RunUntilFailed(run, 10f);
+        run.Harness.RunUntil(() => run.Failed, 10f, "the escape");
         Assert.Equal("Enemy Escaped..!!", StaticVariables.str_DeathReason);
     }
 }

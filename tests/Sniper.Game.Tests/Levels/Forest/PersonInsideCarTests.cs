@@ -1,4 +1,3 @@
-using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Platform;
 using Sniper.Game.State;
@@ -16,11 +15,13 @@ public sealed class PersonInsideCarTests
     public void One_head_shot_on_the_driver_in_his_open_jeep_wins_the_mission()
     {
         using var run = new MissionRun(Level, Gun);
-        var driver = ForestShots.Person(run, ForestShots.IsTarget, "the driver");
+        var driver = run.Spawned("JeepDriver");
         Assert.NotNull(driver.GetComponentInParent<WaypointMover>());
-        ForestShots.ShootAt(run, () => ForestShots.Part(driver.gameObject, "head"), ForestShots.Halted(GameObject.Find("TargetJeep")!));
-        Assert.Contains("head", run.Resolver._hit!.Value.collider.name, StringComparison.OrdinalIgnoreCase);
-        ForestShots.RunUntilComplete(run);
+        GameObject.Find("TargetJeep")!.GetComponent<WaypointMover>()!.Stop();
+        run.ScopeIn();
+        run.TurnOnto(() => MissionRun.PartOf(driver, "head"));
+        Assert.Contains("head", run.Fire().name, StringComparison.OrdinalIgnoreCase);
+        run.Harness.RunUntil(() => run.Completed, 20f, "the mission complete");
         Assert.True(driver.dead);
         Assert.Equal(0, run.Session.mi_totalTargetToHit);
     }
@@ -30,7 +31,7 @@ public sealed class PersonInsideCarTests
     {
         using var run = new MissionRun(Level, Gun);
         var jeep = GameObject.Find("TargetJeep")!.GetComponent<WaypointMover>()!;
-        ForestShots.RunUntilFailed(run, 40f);
+        run.Harness.RunUntil(() => run.Failed, 40f, "the escape");
         Assert.Equal("Enemy Escaped..!!", StaticVariables.str_DeathReason);
         Assert.False(jeep.isMoving);
         Assert.InRange(Time.time - run.StartedAt, 20f, 35f);
@@ -42,9 +43,9 @@ public sealed class PersonInsideCarTests
         using var run = new MissionRun(Level, Gun);
         var patrol = GameObject.Find("PatrolCar")!;
         run.Harness.StepSeconds(4f);
-        ForestShots.ShootAt(run, () => patrol.transform.position + new Vector3(0f, 0.8f, 0f), ForestShots.Halted(patrol));
-        Assert.StartsWith("carbody", run.Resolver._hit!.Value.collider.name);
-        ForestShots.RunUntilFailed(run, 5f);
+        run.ScopeIn();
+        Assert.StartsWith("carbody", run.ShootCar(patrol).name);
+        run.Harness.RunUntil(() => run.Failed, 5f, "the failure");
         Assert.Equal("You Shot Police..!!", StaticVariables.str_DeathReason);
     }
 }

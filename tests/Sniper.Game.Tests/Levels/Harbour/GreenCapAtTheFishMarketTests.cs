@@ -17,9 +17,9 @@ public sealed class GreenCapAtTheFishMarketTests
     {
         using var run = new MissionRun(Level);
         run.ScopeIn();
-        var target = Spawned(run, "GreenCap");
-        Assert.Equal(HumanJoint.Head, ShootAtNextStop(run, target, HumanJoint.Head)?.name);
-        run.Harness.RunUntil(() => Completed, 20f, "the completion page");
+        var target = run.Spawned("GreenCap");
+        Assert.Equal(HumanJoint.Head, ShootAtNextStop(run, target, HumanJoint.Head).name);
+        run.Harness.RunUntil(() => run.Completed, 20f, "the completion page");
         Assert.True(target.dead);
         Assert.Equal(0, run.Session.mi_totalTargetToHit);
         Assert.Empty(run.Harness.Exceptions);
@@ -30,18 +30,18 @@ public sealed class GreenCapAtTheFishMarketTests
     {
         using var run = new MissionRun(Level);
         run.ScopeIn();
-        var target = Spawned(run, "GreenCap");
+        var target = run.Spawned("GreenCap");
         var before = target.transform.position;
         var struck = ShootAtNextStop(run, target, HumanJoint.Spine);
-        Assert.Equal(raycastfire.TargetTag, struck?.tag);
-        Assert.DoesNotContain(struck!.name, new[] { HumanJoint.Head, HumanJoint.Neck });
+        Assert.Equal(raycastfire.TargetTag, struck.tag);
+        Assert.DoesNotContain(struck.name, new[] { HumanJoint.Head, HumanJoint.Neck });
         Assert.False(target.dead);
         Assert.InRange(target._AIHealth, 1, target.M_CharHealth - 1);
         var escape = target.onAttackEscapePoint!.position;
         Assert.True(escape.X < before.X - 10f, "the lane is on the rifle's side of the market");
         var away = Vector3.Distance(before, escape);
         run.Harness.RunUntil(() => Vector3.Distance(target.transform.position, escape) < away - 4f, 2f, "the run to the lane");
-        Assert.False(Failed);
+        Assert.False(run.Failed);
     }
 
     [Fact]
@@ -49,9 +49,9 @@ public sealed class GreenCapAtTheFishMarketTests
     {
         using var run = new MissionRun(Level);
         run.ScopeIn();
-        var shopper = Spawned(run, "Shopper1");
-        Assert.Equal(raycastfire.CiviliansTag, ShootAtNextStop(run, shopper, HumanJoint.Chest)?.tag);
-        run.Harness.RunUntil(() => Failed, 5f, "the failure page");
+        var shopper = run.Spawned("Shopper1");
+        Assert.Equal(raycastfire.CiviliansTag, ShootAtNextStop(run, shopper, HumanJoint.Chest).tag);
+        run.Harness.RunUntil(() => run.Failed, 5f, "the failure page");
         Assert.Equal("You Killed Civilians..!!", StaticVariables.str_DeathReason);
     }
 }

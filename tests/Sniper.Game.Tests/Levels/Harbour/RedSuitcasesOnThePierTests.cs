@@ -16,8 +16,8 @@ public sealed class RedSuitcasesOnThePierTests
     public void A_man_who_reaches_the_end_of_the_pier_has_escaped()
     {
         using var run = new MissionRun(Level);
-        var first = Spawned(run, "RedSuitcase0");
-        run.Harness.RunUntil(() => Failed, 60f, "the escape");
+        var first = run.Spawned("RedSuitcase0");
+        run.Harness.RunUntil(() => run.Failed, 60f, "the escape");
         Assert.Equal("Enemy Escaped..!!", StaticVariables.str_DeathReason);
         Assert.True(first.transform.position.X > 290f, "he failed the mission before reaching the boats");
     }
@@ -27,9 +27,9 @@ public sealed class RedSuitcasesOnThePierTests
     {
         using var run = new MissionRun(Level);
         run.ScopeIn();
-        var man = Spawned(run, "RedSuitcase0");
+        var man = run.Spawned("RedSuitcase0");
         var struck = ShootAtNextStop(run, man, HumanJoint.Spine);
-        Assert.Equal(raycastfire.TargetTag, struck?.tag);
+        Assert.Equal(raycastfire.TargetTag, struck.tag);
         Assert.False(man.dead);
         var agent = man.GetComponent<NavMeshAgent>()!;
         Assert.True(agent.speed > 4.5f, $"he sets off at {agent.speed} m/s");
@@ -37,6 +37,6 @@ public sealed class RedSuitcasesOnThePierTests
         var before = man.transform.position;
         run.Harness.StepSeconds(1f);
         Assert.True(man.transform.position.X - before.X > 2f, $"he is not running out along the pier: {man.transform.position.X - before.X} m in a second");
-        Assert.False(Failed);
+        Assert.False(run.Failed);
     }
 }

@@ -1,10 +1,8 @@
-using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Content.Vehicles;
 using Sniper.Game.Platform;
 using Sniper.Game.State;
 using Sniper.Game.Tests.Mission;
-using static Sniper.Game.Tests.Levels.Harbour.HarbourShots;
 
 namespace Sniper.Game.Tests.Levels.Harbour;
 
@@ -20,7 +18,7 @@ public sealed class SnipersBeforeTheDelegateTests
         var car = GameObject.Find("DelegateCar")!.GetComponent<WaypointMover>()!;
         float? pulledUp = null;
         car.ReachedEnd += () => pulledUp = Time.time;
-        run.Harness.RunUntil(() => Failed, 70f, "the snipers' shot");
+        run.Harness.RunUntil(() => run.Failed, 70f, "the snipers' shot");
         Assert.Equal("Enemy Escaped..!!", StaticVariables.str_DeathReason);
         Assert.NotNull(pulledUp);
         Assert.InRange(Time.time - pulledUp.Value, -0.5f, 2.5f);
@@ -34,13 +32,8 @@ public sealed class SnipersBeforeTheDelegateTests
         run.ScopeIn();
         var car = GameObject.Find("DelegateCar")!;
         run.Harness.RunUntil(() => car.transform.position.X > 175f, 60f, "the car in the harbour");
-        car.GetComponent<WaypointMover>()!.Stop();
-        AimAt(run, () => car.transform.position + new Vector3(0f, 0.8f, 0f));
-        run.WaitForNextShot();
-        run.PressFire();
-        run.Harness.Step();
-        Assert.StartsWith(VehicleBuilder.BodyPart, run.Resolver._hit!.Value.collider.name);
-        run.Harness.RunUntil(() => Failed, 3f, "the failure page");
+        Assert.StartsWith(VehicleBuilder.BodyPart, run.ShootCar(car).name);
+        run.Harness.RunUntil(() => run.Failed, 3f, "the failure page");
         Assert.Equal("You Shot Police..!!", StaticVariables.str_DeathReason);
     }
 }

@@ -6,7 +6,6 @@ using Sniper.Game.Platform;
 using Sniper.Game.State;
 using Sniper.Game.Tests.Mission;
 using Sniper.Game.Weapon;
-using static Sniper.Game.Tests.Levels.Harbour.HarbourShots;
 
 namespace Sniper.Game.Tests.Levels.Harbour;
 
@@ -15,7 +14,7 @@ public sealed class SnipersOnThePatrolBoatTests
 {
     const int Level = 6;
 
-    static List<AIHandler> Snipers(MissionRun run) => [.. Enumerable.Range(0, 3).Select(i => Spawned(run, $"BoatSniper{i}"))];
+    static List<AIHandler> Snipers(MissionRun run) => [.. Enumerable.Range(0, 3).Select(i => run.Spawned($"BoatSniper{i}"))];
 
     [Fact]
     public void The_snipers_ride_the_boat_round_the_basin()
@@ -27,7 +26,7 @@ public sealed class SnipersOnThePatrolBoatTests
         var start = snipers.Select(s => s.transform.position).ToList();
         run.Harness.StepSeconds(10f);
         Assert.All(snipers.Zip(start), pair => Assert.True(Vector3.Distance(pair.First.transform.position, pair.Second) > 20f));
-        Assert.False(Failed);
+        Assert.False(run.Failed);
     }
 
     [Fact]
@@ -37,8 +36,8 @@ public sealed class SnipersOnThePatrolBoatTests
         run.ScopeIn();
         var snipers = Snipers(run);
         GameObject.Find("PatrolBoat")!.GetComponent<WaypointMover>()!.Stop();
-        var struck = ShootStill(run, snipers[0], HumanJoint.Chest);
-        Assert.Equal(raycastfire.TargetTag, struck?.tag);
+        run.TurnOnto(() => MissionRun.PartOf(snipers[0], HumanJoint.Chest));
+        Assert.Equal(raycastfire.TargetTag, run.Fire().tag);
         Assert.False(snipers[0].dead);
         Assert.All(snipers, s => Assert.True(s.attacking, $"{s.name} is not shooting back"));
         run.Harness.RunUntil(() => EngineObject.FindObjectsOfType<EnemyBulletController>().Count > 0, 5f, "the first bullet at the lookout");
@@ -49,7 +48,7 @@ public sealed class SnipersOnThePatrolBoatTests
     {
         using var run = new MissionRun(Level);
         var boat = GameObject.Find("PatrolBoat")!.GetComponent<WaypointMover>()!;
-        run.Harness.RunUntil(() => Failed, 80f, "the escape");
+        run.Harness.RunUntil(() => run.Failed, 80f, "the escape");
         Assert.Equal("Enemy Escaped..!!", StaticVariables.str_DeathReason);
         Assert.True(Vector3.Distance(boat.transform.position, boat.waypoints[^1].position) < 8f, "the boat is not at the end of its way");
     }

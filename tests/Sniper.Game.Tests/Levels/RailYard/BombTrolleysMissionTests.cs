@@ -1,10 +1,8 @@
 using Sniper.Engine;
 using Sniper.Game.Actors;
-using Sniper.Game.Mission;
 using Sniper.Game.Platform;
 using Sniper.Game.State;
 using Sniper.Game.Tests.Mission;
-using static Sniper.Game.Tests.Levels.RailYard.RailYardSights;
 
 namespace Sniper.Game.Tests.Levels.RailYard;
 
@@ -24,7 +22,7 @@ public sealed class BombTrolleysMissionTests
     static void OntoBomb(MissionRun run, GameObject trolley)
     {
         trolley.GetComponent<WaypointMover>()!.Stop();
-        TurnOnto(run, () => trolley.transform.position + new System.Numerics.Vector3(0f, 1f, 0f));
+        run.TurnOnto(() => trolley.transform.position + new System.Numerics.Vector3(0f, 1f, 0f));
     }
 
     [Fact]
@@ -32,7 +30,7 @@ public sealed class BombTrolleysMissionTests
     {
         using var run = new MissionRun(Level, Gun);
         Trolley(run, "BombTrolley1").GetComponent<WaypointMover>()!.speed = 40f;
-        run.Harness.RunUntil(() => UIHandler.Instance!.obj_LF!.activeSelf, 10f, "the bomb at the train");
+        run.Harness.RunUntil(() => run.Failed, 10f, "the bomb at the train");
         Assert.Equal("Enemy Escaped..!!", StaticVariables.str_DeathReason);
     }
 
@@ -54,7 +52,7 @@ public sealed class BombTrolleysMissionTests
         run.ScopeIn();
         var trolley = Trolley(run, "BombTrolley1");
         OntoBomb(run, trolley);
-        Assert.StartsWith("cartarget", Fire(run).name);
+        Assert.StartsWith("cartarget", run.Fire().name);
         Assert.True(trolley.GetComponent<VehicleMovementHandler>()!.obj_FireEffct!.activeSelf);
         Assert.False(trolley.GetComponent<WaypointMover>()!.isMoving);
         Assert.Equal(3, run.Session.mi_totalTargetToHit);
@@ -65,14 +63,14 @@ public sealed class BombTrolleysMissionTests
     {
         using var run = new MissionRun(Level, Gun);
         run.ScopeIn();
-        var sniper = Spawned(run, "SniperOnWestCanopy");
+        var sniper = run.Spawned("SniperOnWestCanopy");
         sniper.GetComponent<NavMeshAgent>()!.isStopped = true;
-        TurnOnto(run, () => PartOf(sniper, "chest"));
-        Assert.Equal("target", Fire(run).tag);
+        run.TurnOnto(() => MissionRun.PartOf(sniper, "chest"));
+        Assert.Equal("target", run.Fire().tag);
         run.Harness.Step();
         Assert.False(sniper.dead);
         Assert.True(sniper.attacking);
-        Assert.True(Spawned(run, "SniperOnEastCanopy").attacking);
+        Assert.True(run.Spawned("SniperOnEastCanopy").attacking);
     }
 
     [Fact]
@@ -81,18 +79,18 @@ public sealed class BombTrolleysMissionTests
         using var run = new MissionRun(Level, Gun);
         run.ScopeIn();
         OntoBomb(run, Trolley(run, "BombTrolley1"));
-        Assert.StartsWith("cartarget", Fire(run).name);
+        Assert.StartsWith("cartarget", run.Fire().name);
         foreach (var name in new[] { "SniperOnWestCanopy", "SniperOnEastCanopy" })
         {
-            var sniper = Spawned(run, name);
+            var sniper = run.Spawned(name);
             sniper.GetComponent<NavMeshAgent>()!.isStopped = true;
-            TurnOnto(run, () => PartOf(sniper, "head"));
-            Assert.Contains("head", Fire(run).name);
+            run.TurnOnto(() => MissionRun.PartOf(sniper, "head"));
+            Assert.Contains("head", run.Fire().name);
             run.Harness.RunUntil(() => sniper.dead, 15f, $"{name} dead");
         }
         OntoBomb(run, Trolley(run, "BombTrolley2"));
-        Assert.StartsWith("cartarget", Fire(run).name);
-        run.Harness.RunUntil(() => UIHandler.Instance!.obj_LC!.activeSelf, 25f, "the completion page");
-        Assert.False(UIHandler.Instance!.obj_LF!.activeSelf);
+        Assert.StartsWith("cartarget", run.Fire().name);
+        run.Harness.RunUntil(() => run.Completed, 25f, "the completion page");
+        Assert.False(run.Failed);
     }
 }

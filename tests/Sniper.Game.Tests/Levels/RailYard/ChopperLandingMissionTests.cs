@@ -1,11 +1,9 @@
 using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Actors;
-using Sniper.Game.Mission;
 using Sniper.Game.Platform;
 using Sniper.Game.State;
 using Sniper.Game.Tests.Mission;
-using static Sniper.Game.Tests.Levels.RailYard.RailYardSights;
 
 namespace Sniper.Game.Tests.Levels.RailYard;
 
@@ -29,7 +27,7 @@ public sealed class ChopperLandingMissionTests
         Assert.Null(GameObject.Find("RaiderToShed")!.GetComponent<AICreator>()!.spawned);
         Assert.NotEqual(before, rotor.localRotation);
 
-        var first = Spawned(run, "RaiderToShed");
+        var first = run.Spawned("RaiderToShed");
         Assert.False(Chopper().GetComponent<WaypointMover>()!.isMoving);
         Assert.True(Vector3.Distance(Chopper().transform.position, LandingSpot) < 0.1f);
         Assert.True(Vector3.Distance(first.transform.position, LandingSpot) < 4f);
@@ -40,12 +38,12 @@ public sealed class ChopperLandingMissionTests
     {
         using var run = new MissionRun(Level, Gun);
         run.ScopeIn();
-        var gunman = Spawned(run, "RaiderToShed");
-        var runners = new[] { Spawned(run, "RaiderToFreight"), Spawned(run, "RaiderToCrates") };
-        var otherGunman = Spawned(run, "RaiderToSouthEdge");
+        var gunman = run.Spawned("RaiderToShed");
+        var runners = new[] { run.Spawned("RaiderToFreight"), run.Spawned("RaiderToCrates") };
+        var otherGunman = run.Spawned("RaiderToSouthEdge");
         gunman.GetComponent<NavMeshAgent>()!.isStopped = true;
-        TurnOnto(run, () => PartOf(gunman, "chest"));
-        Assert.Equal("target", Fire(run).tag);
+        run.TurnOnto(() => MissionRun.PartOf(gunman, "chest"));
+        Assert.Equal("target", run.Fire().tag);
         run.Harness.Step();
         Assert.False(gunman.dead);
         Assert.True(gunman.attacking);
@@ -57,9 +55,9 @@ public sealed class ChopperLandingMissionTests
     public void A_raider_who_reaches_the_end_of_his_run_gets_away_some_seconds_after_the_landing()
     {
         using var run = new MissionRun(Level, Gun);
-        var first = Spawned(run, "RaiderToShed");
+        var first = run.Spawned("RaiderToShed");
         var landed = Time.time;
-        run.Harness.RunUntil(() => UIHandler.Instance!.obj_LF!.activeSelf, 60f, "the first escape");
+        run.Harness.RunUntil(() => run.Failed, 60f, "the first escape");
         Assert.Equal("Enemy Escaped..!!", StaticVariables.str_DeathReason);
         Assert.InRange(Time.time - landed, 10f, 45f);
         Assert.False(first.dead);

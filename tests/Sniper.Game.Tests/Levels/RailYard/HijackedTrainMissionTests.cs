@@ -1,10 +1,8 @@
 using Sniper.Engine;
 using Sniper.Game.Actors;
-using Sniper.Game.Mission;
 using Sniper.Game.Platform;
 using Sniper.Game.State;
 using Sniper.Game.Tests.Mission;
-using static Sniper.Game.Tests.Levels.RailYard.RailYardSights;
 
 namespace Sniper.Game.Tests.Levels.RailYard;
 
@@ -21,14 +19,14 @@ public sealed class HijackedTrainMissionTests
     {
         using var run = new MissionRun(Level);
         run.ScopeIn();
-        var hijacker = Spawned(run, Hijackers[0]);
+        var hijacker = run.Spawned(Hijackers[0]);
         Train().Stop();
-        TurnOnto(run, () => PartOf(hijacker, "chest"));
-        var struck = Fire(run);
+        run.TurnOnto(() => MissionRun.PartOf(hijacker, "chest"));
+        var struck = run.Fire();
         Assert.Equal("target", struck.tag);
         run.Harness.Step();
         Assert.False(hijacker.dead);
-        Assert.All(Hijackers, name => Assert.True(Spawned(run, name).attacking, $"{name} does not shoot back"));
+        Assert.All(Hijackers, name => Assert.True(run.Spawned(name).attacking, $"{name} does not shoot back"));
     }
 
     [Fact]
@@ -38,13 +36,13 @@ public sealed class HijackedTrainMissionTests
         run.ScopeIn();
         foreach (var name in Hijackers)
         {
-            var hijacker = Spawned(run, name);
+            var hijacker = run.Spawned(name);
             Train().Stop();
-            TurnOnto(run, () => PartOf(hijacker, "head"));
-            Assert.Contains("head", Fire(run).name);
+            run.TurnOnto(() => MissionRun.PartOf(hijacker, "head"));
+            Assert.Contains("head", run.Fire().name);
             run.Harness.RunUntil(() => hijacker.dead, 15f, $"{name} dead");
         }
-        run.Harness.RunUntil(() => UIHandler.Instance!.obj_LC!.activeSelf, 20f, "the completion page");
+        run.Harness.RunUntil(() => run.Completed, 20f, "the completion page");
         Assert.All(GameObject.FindObjectsOfType<AIHandler>().Where(c => c.CompareTag("civilians")), c => Assert.False(c.dead));
         Assert.Empty(run.Harness.Exceptions);
     }
@@ -53,9 +51,9 @@ public sealed class HijackedTrainMissionTests
     public void The_train_leaving_the_yard_with_hijackers_aboard_fails_the_mission()
     {
         using var run = new MissionRun(Level);
-        Spawned(run, Hijackers[0]);
+        run.Spawned(Hijackers[0]);
         Train().speed = 60f;
-        run.Harness.RunUntil(() => UIHandler.Instance!.obj_LF!.activeSelf, 10f, "the escape");
+        run.Harness.RunUntil(() => run.Failed, 10f, "the escape");
         Assert.Equal("Enemy Escaped..!!", StaticVariables.str_DeathReason);
         Assert.False(Train().isMoving);
     }

@@ -1,10 +1,8 @@
 using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Actors;
-using Sniper.Game.Mission;
 using Sniper.Game.State;
 using Sniper.Game.Tests.Mission;
-using static Sniper.Game.Tests.Levels.RailYard.RailYardSights;
 
 namespace Sniper.Game.Tests.Levels.RailYard;
 
@@ -22,7 +20,7 @@ public sealed class PsychosOnPlatformMissionTests
     public void A_psycho_who_reaches_his_stairway_gets_away()
     {
         using var run = new MissionRun(Level, Gun);
-        run.Harness.RunUntil(() => UIHandler.Instance!.obj_LF!.activeSelf, 40f, "the first escape");
+        run.Harness.RunUntil(() => run.Failed, 40f, "the first escape");
         Assert.Equal("Enemy Escaped..!!", StaticVariables.str_DeathReason);
         Assert.True(Time.time - run.StartedAt > 10f, "the first psycho got away before anyone could find him");
     }
@@ -32,10 +30,10 @@ public sealed class PsychosOnPlatformMissionTests
     {
         using var run = new MissionRun(Level, Gun);
         run.ScopeIn();
-        var psycho = Spawned(run, Psychos[1]);
+        var psycho = run.Spawned(Psychos[1]);
         Hold(psycho);
-        TurnOnto(run, () => PartOf(psycho, "chest"));
-        Assert.Equal("target", Fire(run).tag);
+        run.TurnOnto(() => MissionRun.PartOf(psycho, "chest"));
+        Assert.Equal("target", run.Fire().tag);
         run.Harness.Step();
         var agent = psycho.GetComponent<NavMeshAgent>()!;
         Assert.False(psycho.dead);
@@ -50,13 +48,13 @@ public sealed class PsychosOnPlatformMissionTests
         run.ScopeIn();
         foreach (var name in Psychos)
         {
-            var psycho = Spawned(run, name);
+            var psycho = run.Spawned(name);
             Hold(psycho);
-            TurnOnto(run, () => PartOf(psycho, "head"));
-            Assert.Contains("head", Fire(run).name);
+            run.TurnOnto(() => MissionRun.PartOf(psycho, "head"));
+            Assert.Contains("head", run.Fire().name);
             run.Harness.RunUntil(() => psycho.dead, 15f, $"{name} dead");
         }
-        run.Harness.RunUntil(() => UIHandler.Instance!.obj_LC!.activeSelf, 20f, "the completion page");
+        run.Harness.RunUntil(() => run.Completed, 20f, "the completion page");
         Assert.All(GameObject.FindObjectsOfType<AIHandler>().Where(c => c.CompareTag("civilians")), c => Assert.False(c.dead));
     }
 }
