@@ -48,7 +48,7 @@ public sealed class SnipersOnThePatrolBoatTests
     {
         using var run = new MissionRun(Level);
         var boat = GameObject.Find("PatrolBoat")!.GetComponent<WaypointMover>()!;
-        run.Harness.RunUntil(() => run.Failed, 80f, "the escape");
+        run.Harness.RunUntil(() => run.Failed, 130f, "the escape");
         Assert.Equal("Enemy Escaped..!!", StaticVariables.str_DeathReason);
         Assert.True(Vector3.Distance(boat.transform.position, boat.waypoints[^1].position) < 8f, "the boat is not at the end of its way");
     }

@@ -27,6 +27,12 @@ internal static class RedSuitcaseCouriers
     const float Fronts = -49.8f;
     const float Walk = -52.7f;
 
+    /// <summary>
+    /// How long a courier stands at the kerb before crossing: with the rifle's spread at this range a head shot
+    /// may take a few tries, and the wait is when they stand still for them.
+    /// </summary>
+    const float KerbWait = 5f;
+
     static readonly Vector3 CarDoor = new(-80f, 0f, -54.2f);
     static readonly Vector3 ApartmentDoor = new(-87.8f, Pavement, -50f);
     static readonly Vector3 EastKerb = new(-52.5f, Pavement, Walk);
@@ -69,16 +75,16 @@ internal static class RedSuitcaseCouriers
         m.Target("CourierInGrey", CityLooks.CourierInGrey).Wears(redCase)
             .At(new Vector3(-36f, Pavement, -50.2f), facing: 200f)
             .WalkTo(new Vector3(-38f, Pavement, Walk)).Wait(3f)
-            .WalkTo(EastKerb).Wait(3f).WalkTo(WestKerb).WalkTo(CarDoor)
+            .WalkTo(EastKerb).Wait(KerbWait).WalkTo(WestKerb).WalkTo(CarDoor)
             .FleesTo(CarDoor);
         m.Target("CourierInNavy", CityLooks.CourierInNavy).Wears(redCase).AppearsAfter(6f)
             .At(new Vector3(-39f, Pavement, -50.1f), facing: 180f)
-            .WalkTo(new Vector3(-40f, Pavement, Walk)).WalkTo(EastKerb).Wait(2f).WalkTo(WestKerb)
+            .WalkTo(new Vector3(-40f, Pavement, Walk)).WalkTo(EastKerb).Wait(KerbWait).WalkTo(WestKerb)
             .WalkTo(new Vector3(ApartmentDoor.X, Pavement, Walk)).WalkTo(ApartmentDoor)
             .FleesTo(ApartmentDoor);
         m.Target("CourierBoss", CityLooks.CourierBoss).Wears(new Wearables { Suitcase = true, Hat = true }).AppearsAfter(10f)
             .At(new Vector3(-24f, Pavement, -50.2f), facing: 200f)
-            .Wait(4f).WalkTo(new Vector3(-26f, Pavement, Walk)).WalkTo(EastKerb).WalkTo(WestKerb).WalkTo(CarDoor)
+            .Wait(6f).WalkTo(new Vector3(-26f, Pavement, Walk)).WalkTo(EastKerb).WalkTo(WestKerb).WalkTo(CarDoor)
             .FailsWhenAlerted();
     }
 

@@ -17,7 +17,8 @@ internal static class SnipersOnThePatrolBoat
 {
     const float Sea = -2.2f;
     const float PierDeck = -0.1f;
-    const float BoatSpeed = 4f;
+    /// <summary>A walking pace: the snipers drift across the scope slowly enough to be led by eye while they shoot back.</summary>
+    const float BoatSpeed = 2f;
 
     static readonly Vector3 TowerFoot = new(244f, 0f, -121.5f);
 

@@ -51,21 +51,22 @@ internal static class ChopperLandingMission
     static float Landed() => Approach.Zip(Approach.Skip(1), Vector3.Distance).Sum() / ChopperSpeed;
 
     /// <summary>
-    /// Out of the door on the rifle's side one after another, each for his own cover and then his own way out;
-    /// a raider who stopped to shoot back behind the helicopter could never be reached.
+    /// Out of the door on the rifle's side one after another, a pace clear of the hull, each for his own cover
+    /// and then his own way out. From the tower the helicopter hides a strip of ground running south-west from
+    /// it; a raider who stopped there to shoot back could never be reached, so no run crosses that strip.
     /// </summary>
     static void Raiders(MissionScript m, float landed)
     {
         var armed = new Wearables { Gun = true, Hat = true };
-        var front = LandingSpot + new Vector3(2f, 0f, 1.5f);
+        var front = LandingSpot + new Vector3(3f, 0f, 1.5f);
         var back = LandingSpot + new Vector3(2f, 0f, -1.5f);
         m.Target("RaiderToShed", RailYardLooks.Raider).At(front, 300f).Wears(armed).AppearsAfter(landed)
             .RunTo(WestCrates + new Vector3(2.5f, 0f, 2.5f)).Wait(8f).WalkTo(new Vector3(-265f, 0f, -47f)).RunTo(ShedDoor).ShootsBack(10);
         m.Target("RaiderToFreight", RailYardLooks.Raider).At(back, 120f).Wears(armed).AppearsAfter(landed + JumpInterval)
             .RunTo(EastCrates + new Vector3(-1f, 0f, 2.6f)).Wait(6f).WalkTo(new Vector3(-196f, 0f, -80f)).RunTo(FreightSide + new Vector3(0f, 0f, -22f))
             .FleesTo(FreightSide);
-        m.Target("RaiderToSouthEdge", RailYardLooks.Raider).At(front + new Vector3(0f, 0f, -1.5f), 220f).Wears(armed).AppearsAfter(landed + 2f * JumpInterval)
-            .RunTo(LandingSpot + new Vector3(-8f, 0f, -14f)).Wait(8f).WalkTo(new Vector3(-262f, 0f, -121f)).ShootsBack(10);
+        m.Target("RaiderToSouthEdge", RailYardLooks.Raider).At(front + new Vector3(0.5f, 0f, -1.5f), 220f).Wears(armed).AppearsAfter(landed + 2f * JumpInterval)
+            .RunTo(LandingSpot + new Vector3(2f, 0f, -9f)).RunTo(LandingSpot + new Vector3(-8f, 0f, -14f)).Wait(8f).WalkTo(new Vector3(-262f, 0f, -121f)).ShootsBack(10);
         m.Target("RaiderToCrates", RailYardLooks.Raider).At(back + new Vector3(0.8f, 0f, 1.5f), 30f).Wears(armed).AppearsAfter(landed + 3f * JumpInterval)
             .RunTo(EastCrates + new Vector3(-6f, 0f, -2f)).RunTo(EastCrates + new Vector3(1.5f, 0f, 2.8f)).Wait(7f)
             .WalkTo(EastCrates + new Vector3(-8f, 0f, 4f)).RunTo(WestCrates + new Vector3(-2.6f, 0f, 2.4f)).RunTo(ShedDoor + new Vector3(0f, 0f, 5f))
