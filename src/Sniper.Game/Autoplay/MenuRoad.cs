@@ -17,6 +17,9 @@ internal sealed class MenuRoad(PilotHand hand, MissionLog log)
     /// <summary>Seconds the menus may take from one mission (or the boot) to the next.</summary>
     const float RoadLimitSeconds = 120f;
 
+    /// <summary>How often a lost mission is tried before the pilot moves on.</summary>
+    const int Attempts = 3;
+
     const int DragFrames = 12;
     const int SettleFrames = 20;
 
@@ -32,11 +35,18 @@ internal sealed class MenuRoad(PilotHand hand, MissionLog log)
                 log.Ended(new MissionReport(level, false, refusal, StaticVariables.iTotalCoins, 0, 0f));
                 continue;
             }
-            var mission = new MissionPlay(hand, log);
-            yield return mission.Play();
-            if (mission.Report is not { } done) yield break;
-            yield return Waits.Click(hand, done.won ? "Next" : "Retry");
-            yield return Waits.Until(() => StaticVariables.mGameState == eGameState.Upgrades, 30f, "the gun page after the mission");
+            for (var attempt = 1; ; attempt++)
+            {
+                var mission = new MissionPlay(hand, log);
+                yield return mission.Play();
+                if (mission.Report is not { } done) yield break;
+                yield return Waits.Click(hand, done.won ? "Next" : "Retry");
+                yield return Waits.Until(() => StaticVariables.mGameState == eGameState.Upgrades, 30f, "the gun page after the mission");
+                if (done.won || attempt == Attempts) break;
+                // As a player would: back to the same mission after a loss.
+                yield return ToMission(level, why => refusal = why);
+                if (refusal.Length > 0) break;
+            }
         }
     }
 

@@ -39,8 +39,8 @@ public sealed class Pilot
     /// <summary>How many missions the pilot was asked to play.</summary>
     public int Asked { get; }
 
-    /// <summary>Every mission asked was played and won.</summary>
-    public bool AllWon => Finished && StuckReason is null && reports.Count == Asked && reports.All(r => r.won);
+    /// <summary>Every mission asked was won (a lost one is tried again, up to three times, from the gun page).</summary>
+    public bool AllWon => Finished && StuckReason is null && reports.Count(r => r.won) == Asked;
 
     /// <summary>The missions played so far, in order.</summary>
     public IReadOnlyList<MissionReport> Reports => reports;

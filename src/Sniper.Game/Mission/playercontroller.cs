@@ -5,6 +5,7 @@ using Sniper.Game.Actors;
 using Sniper.Game.Diagnostics;
 using Sniper.Game.Mission.Screens;
 using Sniper.Game.State;
+using Sniper.Game.Weapon;
 
 namespace Sniper.Game.Mission;
 
@@ -94,6 +95,8 @@ public sealed class playercontroller : Component, IPlayerHitPoints
 
     public void Damage(float damage)
     {
+        // The mission is already won while the killing bullet flies; a late enemy bullet must not undo it.
+        if (CameraSmoothFollow._instance is { isMoving: true }) return;
         hitpoints -= damage;
         Debug.Log("Player hit points " + hitpoints);
         GameEvents.Emit("player_hit", ("damage", damage), ("hitpoints", hitpoints));

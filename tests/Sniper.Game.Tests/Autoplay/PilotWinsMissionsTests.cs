@@ -24,9 +24,8 @@ public sealed class PilotWinsMissionsTests
         harness.Load(SceneNames.Boot);
         harness.RunUntil(() => pilot.Finished, 600f, $"mission {level}");
         Assert.Null(pilot.StuckReason);
-        var report = Assert.Single(pilot.Reports);
-        Assert.True(report.won, report.ToString());
-        Assert.Equal(level, report.level);
+        Assert.True(pilot.AllWon, string.Join("; ", pilot.Reports));
+        Assert.All(pilot.Reports, r => Assert.Equal(level, r.level));
         Assert.Equal(LevelGunBands.RequiredGun(level), StaticVariables.iSelectedGun);
         Assert.Empty(harness.Exceptions);
     }

@@ -97,4 +97,18 @@ public sealed class SandboxMissionTests
         Assert.Equal("Enemy Escaped..!!", StaticVariables.str_DeathReason);
         Assert.True(car.transform.position.Z > MapLayout.ForestSouthZ);
     }
+
+    [Fact]
+    public void While_the_killing_bullet_flies_an_enemy_bullet_does_not_hurt_the_player_but_before_it_does()
+    {
+        using var run = MissionRun.InSandbox();
+        run.ScopeIn();
+        var player = playercontroller.mee!;
+        player.Damage(10f);
+        Assert.Equal(90f, player.hitpoints);
+        run.ShootCar(InSight(run, "TargetCar"));
+        Assert.True(CameraSmoothFollow._instance!.isMoving);
+        player.Damage(10f);
+        Assert.Equal(90f, player.hitpoints);
+    }
 }

@@ -9,7 +9,7 @@ namespace Sniper.Game.Scenes.Levels.Harbour;
 /// <summary>
 /// The first mission anyone plays: the morning fish market on the quay north of the cranes, seen from the
 /// roof of the warehouse beside it. One man in a green cap browses the stalls among shoppers (none of them in
-/// green); a body hit sends him running for the warehouse lane, from where he comes back to his round.
+/// green) and dock hands wandering about; a body hit sends him running for the warehouse lane, from where he comes back to his round.
 /// Nothing else is asked than finding the cap and not hitting the shoppers round it.
 /// </summary>
 internal static class GreenCapAtTheFishMarket
@@ -42,6 +42,8 @@ internal static class GreenCapAtTheFishMarket
         Sellers(m);
         m.Crowd(At(Aisle + 1.4f, 72f), heading: 0f, stretch: 44f);
         m.Crowd(At(Aisle - 1.4f, 117f), heading: 180f, stretch: 44f);
+        m.Wanderer("DockHand", PeopleLooks.Civilians[3], At(238f, 114f));
+        m.Wanderer("Browser", PeopleLooks.Civilians[9], At(192f, 80f));
         m.OfficerOnGuard(At(Aisle + 3f, 74f), facing: 350f);
         m.OfficerOnBeat(At(205f, 75f), At(205f, 112f), At(212f, 116f));
         m.Car("FishVan", VehicleLooks.WhiteVan, VehicleRole.Traffic, speed: 5f, loop: true,

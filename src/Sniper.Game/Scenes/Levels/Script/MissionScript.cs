@@ -201,6 +201,10 @@ internal sealed class MissionScript
         crowds++;
     }
 
+    /// <summary>A passer-by who strolls somewhere new within 15 m every 10 s on the level's walkable ground; not to be shot.</summary>
+    public void Wanderer(string name, CharacterLook look, Vector3 at) =>
+        Named(EngineObject.Instantiate(PeopleTemplates.Wanderer(look, isHumann: true), at, Quaternion.Identity, people.transform), name);
+
     /// <summary>A figure holding a pose or activity (dancing, talking on the phone…) that <paramref name="pose"/> sets on its selector.</summary>
     public void Decoration(string name, CharacterLook look, Vector3 at, float facing, Action<CharacterAnimSelector> pose, Wearables? shown = null)
     {
