@@ -7,7 +7,13 @@ namespace Sniper.Game.Autoplay;
 /// <summary>The target and the part of it the pilot aims at now.</summary>
 internal readonly record struct AimMark(Quarry quarry, Collider part, bool inSight)
 {
-    public Vector3 point => part.bounds.center;
+    /// <summary>
+    /// The part's middle; on a head a little above it, since a shot that flies high misses cleanly while one that
+    /// drops lands on the shoulders, and a wounded target may fail the mission.
+    /// </summary>
+    public Vector3 point => quarry.isCar ? part.bounds.center : part.bounds.center + new Vector3(0f, part.bounds.extents.Y * HighOnTheHead, 0f);
+
+    const float HighOnTheHead = 0.3f;
 
     /// <summary>Half the part's smallest width as seen from <paramref name="eye"/>, in degrees.</summary>
     public float AngularRadius(Vector3 eye)
