@@ -12,8 +12,9 @@ internal static class HarbourModels
     public static readonly Lazy<Mesh> Container = new(() =>
     {
         var builder = new MeshBuilder().Box(new Vector3(0f, ContainerSize.Y * 0.5f, 0f), ContainerSize, Color.white);
-        for (var i = -5; i <= 5; i++)
-            builder.Box(new Vector3(0f, ContainerSize.Y * 0.5f, i * 1.05f), new Vector3(ContainerSize.X + 0.06f, ContainerSize.Y - 0.2f, 0.12f), Color.white * 0.82f);
+        // A few wide-spaced ribs read as corrugation at a distance; hundreds of containers share this mesh.
+        for (var i = -2; i <= 2; i++)
+            builder.Box(new Vector3(0f, ContainerSize.Y * 0.5f, i * 2.1f), new Vector3(ContainerSize.X + 0.06f, ContainerSize.Y - 0.2f, 0.2f), Color.white * 0.82f);
         builder.Box(new Vector3(0f, ContainerSize.Y * 0.5f, ContainerSize.Z * 0.5f), new Vector3(ContainerSize.X + 0.04f, ContainerSize.Y, 0.08f), Color.white * 0.7f);
         return builder.Build("container");
     });
