@@ -28,23 +28,11 @@ public sealed class JsonPrefsFile(string path) : IPrefsStorage
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            var aside = $"{Path}.corrupt-{DateTime.UtcNow:yyyyMMddTHHmmssfff}";
-            File.Move(Path, aside);
+            var aside = SafeJsonFile.KeepAside(Path);
             Debug.LogError($"Saved preferences could not be read ({e.Message}); kept aside as {aside}, starting from defaults");
             return new PrefsDocument();
         }
     }
 
-    public void Save(PrefsDocument document)
-    {
-        var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!;
-        Directory.CreateDirectory(folder);
-        var temporary = Path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            JsonSerializer.Serialize(stream, document, Options);
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(temporary, Path, overwrite: true);
-    }
+    public void Save(PrefsDocument document) => SafeJsonFile.Write(Path, document, Options);
 }

@@ -48,23 +48,11 @@ public sealed class LocalPushStore(string path)
         }
         catch (Exception e) when (e is JsonException or IOException or InvalidDataException or UnauthorizedAccessException or NotSupportedException)
         {
-            var aside = $"{Path}.corrupt-{DateTime.UtcNow:yyyyMMddTHHmmssfff}";
-            File.Move(Path, aside);
+            var aside = SafeJsonFile.KeepAside(Path);
             Debug.LogError($"The push notifications could not be read ({e.Message}); kept aside as {aside}");
             return new Document();
         }
     }
 
-    public void Save(Document document)
-    {
-        var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!;
-        Directory.CreateDirectory(folder);
-        var temporary = Path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            JsonSerializer.Serialize(stream, document, Options);
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(temporary, Path, overwrite: true);
-    }
+    public void Save(Document document) => SafeJsonFile.Write(Path, document, Options);
 }
