@@ -1,10 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
-using Raylib_cs;
-using Sniper.Desktop.Platform;
-using Sniper.Desktop.UI;
-using Sniper.Engine;
-using Sniper.Game;
+using Sniper.Desktop;
 using Sniper.Game.Ads;
 using Sniper.Game.Config;
 using Sniper.Game.Content.UI;
@@ -15,83 +11,43 @@ using Sniper.Game.Platform;
 // picture of each:
 //   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project tools/config-screens -- /tmp/config
 var folder = args.Length > 0 ? args[0] : "config-screens";
-const float Frame = 1f / 60f;
-
-Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-Raylib.InitWindow(1280, 720, "Configuration screens");
-if (!Raylib.IsWindowReady())
+using var session = ToolSession.Open("config-screens", "Configuration screens", folder, o => o with { Windowed = true });
+if (session is null) return 1;
+void Run(float seconds, string? shot = null) => session.Run(seconds, shot);
+void RunUntil(Func<bool> done, string what)
 {
-    Console.Error.WriteLine("The window could not be opened (is there a display?)");
-    return 1;
+    if (!session.RunUntil(done, 10f)) throw new TimeoutException("Not reached: " + what);
 }
 
-var content = Path.Combine(AppContext.BaseDirectory, "content");
-var data = Path.Combine(Path.GetTempPath(), $"config-screens-{Environment.ProcessId}");
-var world = new World();
-world.Display.Width = Raylib.GetScreenWidth();
-world.Display.Height = Raylib.GetScreenHeight();
-int missing;
-using (var renderer = new CanvasRenderer(content))
-using (var game = SniperGame.Start(world, new GameOptions { DataFolder = data, ContentFolder = content, Windowed = true }))
+Run(0.5f);
+var ads = AdManager.instance!;
+RunUntil(() => ads.menuAdImg is not null && XMLReader.instance!.MoreGamesImagesReady, "the menu ad and the more-games pictures");
+// Past the boot, on the common scene, as the menu would be.
+Run(8f);
+var menu = Ui.Canvas("Menu", 100);
+Ui.Stretch(Ui.Box(menu, "Backdrop", Ui.Center, System.Numerics.Vector2.Zero, System.Numerics.Vector2.Zero, Sniper.Engine.Color.FromHex("#2B3A55")));
+
+var menuAd = MenuAdPanelScreen.Build(menu);
+Run(0.3f, "menu-ad.png");
+menuAd.gameObject.SetActive(false);
+
+var tiles = MoreGamesTiles.Build(menu);
+ads.ShowLCMoreGames();
+Run(0.3f, "more-games.png");
+ads.HideLCMoreGames();
+ads.ShowLCMoreGames();
+Run(0.3f, "more-games-next.png");
+ads.HideLCMoreGames();
+
+var push = LocalPushService.instance!;
+var now = TimeProvider.System.GetUtcNow().UtcDateTime.ToString(LocalPushService.SendAfterFormat, CultureInfo.InvariantCulture);
+push.PostNotification(new JsonObject
 {
-    void Run(float seconds, string? shot = null)
-    {
-        var frames = (int)MathF.Ceiling(seconds / Frame);
-        for (var i = 0; i < frames; i++)
-        {
-            FrameLoop.RunFrame(world, Frame);
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            renderer.Draw(world);
-            if (shot is not null && i == frames - 1) Screenshot.Save(Path.Combine(folder, shot));
-            Raylib.EndDrawing();
-        }
-    }
-
-    void RunUntil(Func<bool> done, string what)
-    {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        while (!done())
-        {
-            if (watch.Elapsed > TimeSpan.FromSeconds(10)) throw new TimeoutException("Not reached: " + what);
-            Run(Frame);
-        }
-    }
-
-    Run(0.5f);
-    var ads = AdManager.instance!;
-    RunUntil(() => ads.menuAdImg is not null && XMLReader.instance!.MoreGamesImagesReady, "the menu ad and the more-games pictures");
-    // Past the boot, on the common scene, as the menu would be.
-    Run(8f);
-    var menu = Ui.Canvas("Menu", 100);
-    Ui.Stretch(Ui.Box(menu, "Backdrop", Ui.Center, System.Numerics.Vector2.Zero, System.Numerics.Vector2.Zero, Sniper.Engine.Color.FromHex("#2B3A55")));
-
-    var menuAd = MenuAdPanelScreen.Build(menu);
-    Run(0.3f, "menu-ad.png");
-    menuAd.gameObject.SetActive(false);
-
-    var tiles = MoreGamesTiles.Build(menu);
-    ads.ShowLCMoreGames();
-    Run(0.3f, "more-games.png");
-    ads.HideLCMoreGames();
-    ads.ShowLCMoreGames();
-    Run(0.3f, "more-games-next.png");
-    ads.HideLCMoreGames();
-
-    var push = LocalPushService.instance!;
-    var now = TimeProvider.System.GetUtcNow().UtcDateTime.ToString(LocalPushService.SendAfterFormat, CultureInfo.InvariantCulture);
-    push.PostNotification(new JsonObject
-    {
-        ["data"] = new JsonObject { ["coins"] = "300" },
-        ["contents"] = new JsonObject { ["en"] = "Free coins are waiting for you!" },
-        ["include_player_ids"] = new JsonArray(push.GetPermissionSubscriptionState().subscriptionStatus.userId),
-        ["send_after"] = now,
-    }, _ => { }, failure => Console.Error.WriteLine("The reminder was refused: " + failure.ToJsonString()));
-    RunUntil(() => push.Tray.Count > 0, "the reminder in the tray");
-    Run(0.8f, "notification-card.png");
-    missing = renderer.MissingGlyphs;
-}
-Raylib.CloseWindow();
-Directory.Delete(data, true);
-if (missing > 0) Console.Error.WriteLine($"{missing} characters were drawn as '?'");
-return missing > 0 ? 1 : 0;
+    ["data"] = new JsonObject { ["coins"] = "300" },
+    ["contents"] = new JsonObject { ["en"] = "Free coins are waiting for you!" },
+    ["include_player_ids"] = new JsonArray(push.GetPermissionSubscriptionState().subscriptionStatus.userId),
+    ["send_after"] = now,
+}, _ => { }, failure => Console.Error.WriteLine("The reminder was refused: " + failure.ToJsonString()));
+RunUntil(() => push.Tray.Count > 0, "the reminder in the tray");
+Run(0.8f, "notification-card.png");
+return session.Finish();

@@ -1,11 +1,6 @@
-using System.Diagnostics;
 using System.Numerics;
-using Raylib_cs;
-using Sniper.Desktop.Platform;
-using Sniper.Desktop.Rendering;
-using Sniper.Desktop.UI;
+using Sniper.Desktop;
 using Sniper.Engine;
-using Sniper.Game;
 using Sniper.Game.Ads;
 using Sniper.Game.Menu;
 using Sniper.Game.Scenes;
@@ -15,143 +10,104 @@ using Sniper.Game.State;
 // with real clicks, and saves a picture of each page:
 //   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project tools/menu-screens -- /tmp/menu
 var folder = args.Length > 0 ? args[0] : "menu-screens";
-const float Frame = 1f / 60f;
-
-Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-Raylib.InitWindow(1280, 720, "Menu screens");
-if (!Raylib.IsWindowReady())
+using var session = ToolSession.Open("menu-screens", "Menu screens", folder);
+if (session is null) return 1;
+var world = session.World;
+void Run(float seconds, string? shot = null)
 {
-    Console.Error.WriteLine("The window could not be opened (is there a display?)");
-    return 1;
+    session.Run(seconds, shot);
+    if (shot is not null) Console.WriteLine($"{shot}: {RenderStats.drawCalls} draw calls, {RenderStats.triangles} triangles");
 }
 
-var content = Path.Combine(AppContext.BaseDirectory, "content");
-var data = Path.Combine(Path.GetTempPath(), $"menu-screens-{Environment.ProcessId}");
-var world = new World();
-world.Display.Width = Raylib.GetScreenWidth();
-world.Display.Height = Raylib.GetScreenHeight();
-int missing;
-using (var scene = new SceneRenderer())
-using (var canvases = new CanvasRenderer(content))
-using (var game = SniperGame.Start(world, new GameOptions { DataFolder = data, ContentFolder = content }))
+void RunUntil(Func<bool> condition, float limitSeconds) => session.RunUntil(condition, limitSeconds);
+
+void Press(Vector2 at, bool down)
 {
-    void Run(float seconds, string? shot = null)
-    {
-        var frames = Math.Max(1, (int)MathF.Ceiling(seconds / Frame));
-        for (var i = 0; i < frames; i++)
-        {
-            FrameLoop.RunFrame(world, Frame);
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            scene.Draw(world);
-            canvases.Draw(world);
-            if (shot is not null && i == frames - 1)
-            {
-                Screenshot.Save(Path.Combine(folder, shot));
-                Console.WriteLine($"{shot}: {RenderStats.drawCalls} draw calls, {RenderStats.triangles} triangles");
-            }
-            Raylib.EndDrawing();
-        }
-    }
-
-    void RunUntil(Func<bool> condition, float limitSeconds)
-    {
-        var watch = Stopwatch.StartNew();
-        while (!condition() && watch.Elapsed.TotalSeconds < limitSeconds) Run(Frame);
-    }
-
-    void Press(Vector2 at, bool down)
-    {
-        world.Input.SetMousePosition(at);
-        world.Input.SetMouseButton(0, down);
-        Run(Frame);
-    }
-
-    void Click(string name, float settle = 0.1f)
-    {
-        var widget = GameObject.Find(name) ?? throw new InvalidOperationException($"No active '{name}' to click");
-        var at = widget.GetComponent<RectTransform>()!.screenRect.center;
-        Press(at, true);
-        Press(at, false);
-        Run(settle);
-    }
-
-    void Key(KeyCode key)
-    {
-        world.Input.SetKey(key, true);
-        Run(Frame);
-        world.Input.SetKey(key, false);
-        Run(Frame);
-    }
-
-    RunUntil(() => WelcomeGiftPage.instance is { isActiveAndEnabled: true }, 15f);
-    Run(1.5f, "welcome-gift.png");
-    Click("ClaimBtn");
-    RunUntil(() => MenuHandler.Instance?.obj_DailyBonus.activeSelf == true, 10f);
-    Run(1.5f, "daily-bonus.png");
-    Click("Claim", 0.3f);
-    Run(0.2f, "daily-bonus-claimed.png");
-    Click("DailyBonusClose", 1f);
-    Run(1f, "main.png");
-
-    Click("Settings", 2.6f);
-    Run(0.1f, "settings.png");
-    Click("Back", 2.5f);
-
-    RatePage.instance!.Open();
-    Run(0.6f);
-    Click("Star4");
-    Run(0.3f, "rate.png");
-    RatePage.instance.Close();
-    SharePage.instance!.Open();
-    Run(3.2f, "share.png");
-    SharePage.instance.Close();
-    Click("MoreGames", 1f);
-    Run(2.8f, "menu-ad.png");
-    MenuAdPage.instance!.Close();
-    AdManager.instance!.ExitLink = "";
-    Key(KeyCode.Escape);
-    Run(1.2f, "exit.png");
-    Click("NoBtn", 0.3f);
-
-    Click("Play", 1f);
-    Run(0.3f, "guns.png");
-    var display = GameObject.Find("GunDisplay")!.GetComponent<RectTransform>()!.screenRect.center;
-    Press(display, true);
-    for (var step = 1; step <= 12; step++) Press(display + new Vector2(step * 14f, 0f), true);
-    Run(0.3f, "guns-spin.png");
-    Press(display + new Vector2(168f, 0f), false);
-    Run(0.8f);
-    Click("Next", 0.8f);
-    Run(0.1f, "guns-buy.png");
-    Click("Next", 0.8f);
-    Run(0.1f, "guns-video.png");
-    Click("Prev", 0.2f);
-    Click("Prev", 0.8f);
-
-    StaticVariables.iUnlockLevels = 6;
-    Click("Play", 1.2f);
-    Run(0.3f, "levels.png");
-    Click("Level6", 0.8f);
-    Run(0.3f, "alert.png");
-    Click("CloseAlert", 0.5f);
-    var list = GameObject.Find("LevelScroll")!.GetComponent<RectTransform>()!.screenRect.center;
-    Press(list, true);
-    for (var step = 1; step <= 20; step++) Press(list + new Vector2(step * 40f, 0f), true);
-    Press(list + new Vector2(800f, 0f), false);
-    Run(1f);
-    Click("Level1", 0.7f);
-    Run(1f, "loading.png");
-    RunUntil(() => SceneManager.GetActiveScene().name == SceneNames.GamePlay, 10f);
-    Run(3f, "mission.png");
-    // The mission's Next leads back to the menu on the gun page.
-    StaticVariables.isShowGuns = true;
-    SceneManager.LoadScene(SceneNames.Menu);
-    RunUntil(() => MenuHandler.Instance?.obj_Upgrades.activeSelf == true, 5f);
-    Run(1f, "guns-after-mission.png");
-    missing = canvases.MissingGlyphs;
+    world.Input.SetMousePosition(at);
+    world.Input.SetMouseButton(0, down);
+    Run(ToolSession.Frame);
 }
-Raylib.CloseWindow();
-Directory.Delete(data, true);
-if (missing > 0) Console.Error.WriteLine($"{missing} characters were drawn as '?'");
-return missing > 0 ? 1 : 0;
+
+void Click(string name, float settle = 0.1f)
+{
+    var widget = GameObject.Find(name) ?? throw new InvalidOperationException($"No active '{name}' to click");
+    var at = widget.GetComponent<RectTransform>()!.screenRect.center;
+    Press(at, true);
+    Press(at, false);
+    Run(settle);
+}
+
+void Key(KeyCode key)
+{
+    world.Input.SetKey(key, true);
+    Run(ToolSession.Frame);
+    world.Input.SetKey(key, false);
+    Run(ToolSession.Frame);
+}
+
+RunUntil(() => WelcomeGiftPage.instance is { isActiveAndEnabled: true }, 15f);
+Run(1.5f, "welcome-gift.png");
+Click("ClaimBtn");
+RunUntil(() => MenuHandler.Instance?.obj_DailyBonus.activeSelf == true, 10f);
+Run(1.5f, "daily-bonus.png");
+Click("Claim", 0.3f);
+Run(0.2f, "daily-bonus-claimed.png");
+Click("DailyBonusClose", 1f);
+Run(1f, "main.png");
+
+Click("Settings", 2.6f);
+Run(0.1f, "settings.png");
+Click("Back", 2.5f);
+
+RatePage.instance!.Open();
+Run(0.6f);
+Click("Star4");
+Run(0.3f, "rate.png");
+RatePage.instance.Close();
+SharePage.instance!.Open();
+Run(3.2f, "share.png");
+SharePage.instance.Close();
+Click("MoreGames", 1f);
+Run(2.8f, "menu-ad.png");
+MenuAdPage.instance!.Close();
+AdManager.instance!.ExitLink = "";
+Key(KeyCode.Escape);
+Run(1.2f, "exit.png");
+Click("NoBtn", 0.3f);
+
+Click("Play", 1f);
+Run(0.3f, "guns.png");
+var display = GameObject.Find("GunDisplay")!.GetComponent<RectTransform>()!.screenRect.center;
+Press(display, true);
+for (var step = 1; step <= 12; step++) Press(display + new Vector2(step * 14f, 0f), true);
+Run(0.3f, "guns-spin.png");
+Press(display + new Vector2(168f, 0f), false);
+Run(0.8f);
+Click("Next", 0.8f);
+Run(0.1f, "guns-buy.png");
+Click("Next", 0.8f);
+Run(0.1f, "guns-video.png");
+Click("Prev", 0.2f);
+Click("Prev", 0.8f);
+
+StaticVariables.iUnlockLevels = 6;
+Click("Play", 1.2f);
+Run(0.3f, "levels.png");
+Click("Level6", 0.8f);
+Run(0.3f, "alert.png");
+Click("CloseAlert", 0.5f);
+var list = GameObject.Find("LevelScroll")!.GetComponent<RectTransform>()!.screenRect.center;
+Press(list, true);
+for (var step = 1; step <= 20; step++) Press(list + new Vector2(step * 40f, 0f), true);
+Press(list + new Vector2(800f, 0f), false);
+Run(1f);
+Click("Level1", 0.7f);
+Run(1f, "loading.png");
+RunUntil(() => SceneManager.GetActiveScene().name == SceneNames.GamePlay, 10f);
+Run(3f, "mission.png");
+// The mission's Next leads back to the menu on the gun page.
+StaticVariables.isShowGuns = true;
+SceneManager.LoadScene(SceneNames.Menu);
+RunUntil(() => MenuHandler.Instance?.obj_Upgrades.activeSelf == true, 5f);
+Run(1f, "guns-after-mission.png");
+return session.Finish();

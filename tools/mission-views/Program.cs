@@ -1,9 +1,6 @@
 using System.Numerics;
-using Raylib_cs;
-using Sniper.Desktop.Rendering;
-using Sniper.Desktop.UI;
+using Sniper.Desktop;
 using Sniper.Engine;
-using Sniper.Game;
 using Sniper.Game.Actors;
 using Sniper.Game.Mission;
 
@@ -21,105 +18,56 @@ var level = int.Parse(args[0]);
 var gun = int.Parse(args[1]);
 var folder = Path.GetFullPath(args[2]);
 var moments = args.Skip(3).Select(float.Parse).ToArray();
-const float Frame = 1f / 60f;
 const float ScopeFieldOfView = 7f;
-Directory.CreateDirectory(folder);
+using var session = ToolSession.Open("mission-views", "Mission views", folder,
+    o => o with { StartScene = "KorvoGamePlay", Level = level, Gun = gun, Windowed = true, Seed = 7 });
+if (session is null) return 1;
+void Show(string? shot, bool withCanvases = true) => session.Draw(shot, withCanvases);
+void Run(Func<bool> until) => session.RunUntil(until, 120f);
 
-Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-Raylib.InitWindow(1280, 720, "Mission views");
-if (!Raylib.IsWindowReady())
+void Scope(string shot, Vector3 eye, Vector3 at)
 {
-    Console.Error.WriteLine("The window could not be opened (is there a display?)");
-    return 1;
+    var scope = new GameObject("MissionViewsScope");
+    // A little ahead of the eye, past the rifle that rests in front of it.
+    scope.transform.position = eye + Vector3.Normalize(at - eye) * 2.5f;
+    scope.transform.LookAt(at);
+    var camera = scope.AddComponent<Camera>();
+    camera.fieldOfView = ScopeFieldOfView;
+    camera.depth = 50f;
+    camera.farClipPlane = 900f;
+    Show(shot, withCanvases: false);
+    EngineObject.Destroy(scope);
+    FrameLoop.RunFrame(session.World, 0f);
 }
 
-var content = Path.Combine(AppContext.BaseDirectory, "content");
-var world = new World();
-world.Display.Width = Raylib.GetScreenWidth();
-world.Display.Height = Raylib.GetScreenHeight();
-var options = new GameOptions
+Run(() => UIHandler.Instance?.obj_Taskpopup is { activeSelf: true });
+Show("briefing.png");
+GameObject.Find("StartMission")!.GetComponent<Button>()!.onClick.Invoke();
+var started = Time.time;
+if (Environment.GetEnvironmentVariable("ALERT") == "1")
 {
-    DataFolder = Path.Combine(Path.GetTempPath(), $"mission-views-{Environment.ProcessId}"),
-    ContentFolder = content,
-    StartScene = "KorvoGamePlay",
-    Level = level,
-    Gun = gun,
-    Windowed = true,
-    Seed = 7,
-};
-using (var scene = new SceneRenderer())
-using (var canvases = new CanvasRenderer(content))
-using (var game = SniperGame.Start(world, options))
+    Run(() => Time.time - started >= 1f);
+    foreach (var target in EngineObject.FindObjectsOfType<AIHandler>().Where(c => c.gameObject.CompareTag("target"))) target.AlertOthers();
+}
+if (Environment.GetEnvironmentVariable("FELL") == "1")
 {
-    void Show(string? shot, bool withCanvases = true)
+    Run(() => Time.time - started >= 1f);
+    EngineObject.FindObjectsOfType<AIHandler>().FirstOrDefault(c => c.gameObject.CompareTag("target"))?.OnEnemyDeath();
+}
+foreach (var moment in moments)
+{
+    Run(() => Time.time - started >= moment);
+    var label = $"t{moment:00}";
+    Show($"{label}-rifle.png");
+    if (Camera.main is not { } eye) continue;
+    var everyone = Environment.GetEnvironmentVariable("FOCUS") == "all";
+    var targets = EngineObject.FindObjectsOfType<AIHandler>().Where(c => everyone || c.gameObject.CompareTag("target")).Select(c => (name: $"{c.name}-{c.tag}", at: c.transform.position + new Vector3(0f, 1.2f, 0f)))
+        .Concat(EngineObject.FindObjectsOfType<VehicleMovementHandler>().Where(v => v.isTarget).Select(v => (v.name, at: v.transform.position + new Vector3(0f, 0.8f, 0f))));
+    var n = 0;
+    foreach (var (name, at) in targets)
     {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        scene.Draw(world);
-        if (withCanvases) canvases.Draw(world);
-        if (shot is not null)
-        {
-            var image = Raylib.LoadImageFromScreen();
-            Raylib.ExportImage(image, Path.Combine(folder, shot));
-            Raylib.UnloadImage(image);
-        }
-        Raylib.EndDrawing();
-    }
-
-    void Run(Func<bool> until)
-    {
-        for (var frames = 0; !until() && frames < 60 * 120; frames++)
-        {
-            FrameLoop.RunFrame(world, Frame);
-            Show(null);
-        }
-    }
-
-    void Scope(string shot, Vector3 eye, Vector3 at)
-    {
-        var scope = new GameObject("MissionViewsScope");
-        // A little ahead of the eye, past the rifle that rests in front of it.
-        scope.transform.position = eye + Vector3.Normalize(at - eye) * 2.5f;
-        scope.transform.LookAt(at);
-        var camera = scope.AddComponent<Camera>();
-        camera.fieldOfView = ScopeFieldOfView;
-        camera.depth = 50f;
-        camera.farClipPlane = 900f;
-        Show(shot, withCanvases: false);
-        EngineObject.Destroy(scope);
-        FrameLoop.RunFrame(world, 0f);
-    }
-
-    Run(() => UIHandler.Instance?.obj_Taskpopup is { activeSelf: true });
-    Show("briefing.png");
-    GameObject.Find("StartMission")!.GetComponent<Button>()!.onClick.Invoke();
-    var started = Time.time;
-    if (Environment.GetEnvironmentVariable("ALERT") == "1")
-    {
-        Run(() => Time.time - started >= 1f);
-        foreach (var target in EngineObject.FindObjectsOfType<AIHandler>().Where(c => c.gameObject.CompareTag("target"))) target.AlertOthers();
-    }
-    if (Environment.GetEnvironmentVariable("FELL") == "1")
-    {
-        Run(() => Time.time - started >= 1f);
-        EngineObject.FindObjectsOfType<AIHandler>().FirstOrDefault(c => c.gameObject.CompareTag("target"))?.OnEnemyDeath();
-    }
-    foreach (var moment in moments)
-    {
-        Run(() => Time.time - started >= moment);
-        var label = $"t{moment:00}";
-        Show($"{label}-rifle.png");
-        if (Camera.main is not { } eye) continue;
-        var everyone = Environment.GetEnvironmentVariable("FOCUS") == "all";
-        var targets = EngineObject.FindObjectsOfType<AIHandler>().Where(c => everyone || c.gameObject.CompareTag("target")).Select(c => (name: $"{c.name}-{c.tag}", at: c.transform.position + new Vector3(0f, 1.2f, 0f)))
-            .Concat(EngineObject.FindObjectsOfType<VehicleMovementHandler>().Where(v => v.isTarget).Select(v => (v.name, at: v.transform.position + new Vector3(0f, 0.8f, 0f))));
-        var n = 0;
-        foreach (var (name, at) in targets)
-        {
-            Scope($"{label}-scope{++n}-{name}.png", eye.transform.position, at);
-            Console.WriteLine($"{label} {name} at {at} {Vector3.Distance(eye.transform.position, at):0} m");
-        }
+        Scope($"{label}-scope{++n}-{name}.png", eye.transform.position, at);
+        Console.WriteLine($"{label} {name} at {at} {Vector3.Distance(eye.transform.position, at):0} m");
     }
 }
-Raylib.CloseWindow();
 return 0;
