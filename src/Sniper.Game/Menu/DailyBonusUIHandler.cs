@@ -72,7 +72,7 @@ public sealed class DailyBonusUIHandler : Component
         var count = DailyBonusScript.DayCount;
         var amount = AmountForDay(count);
         ExternalInterfaceHandler.Instance.ShowToastMsg("congratulations, " + amount + " Coins Added Successfully");
-        StaticVariables.iTotalCoins += amount;
+        CoinBalance.Add(amount);
         DailyBonusScript.i_DailyBonusClaimedState = 1;
         if (_ClaimButton is not null) _ClaimButton.interactable = false;
         GameEvents.Emit("daily_bonus", ("day", count), ("amount", amount));

@@ -179,8 +179,7 @@ public sealed partial class UpgradesHandler : Component
     public void OnBuySuccess()
     {
         Setgunprice();
-        var balance = StaticVariables.iTotalCoins - Gunprice;
-        StaticVariables.iTotalCoins = balance;
+        var balance = CoinBalance.Add(-Gunprice);
         SetUnlockData();
         GameEvents.Emit("gun_bought", ("gun", iSelectedGun), ("price", Gunprice), ("balance", balance));
         SetSelectedGun();
