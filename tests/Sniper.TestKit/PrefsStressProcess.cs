@@ -5,16 +5,29 @@ namespace Sniper.TestKit;
 /// <summary>The preference writer of tests/Sniper.PrefsStress, run as a process of its own so that a test can kill it mid-write.</summary>
 public static class PrefsStressProcess
 {
-    /// <summary>Starts it in <paramref name="mode"/> on <paramref name="file"/>, waits until it writes, and kills it <paramref name="killAfterMs"/> later.</summary>
-    public static void RunAndKill(string mode, string file, int killAfterMs)
+    /// <summary>Writes values one after another on <paramref name="file"/> and is killed <paramref name="killAfterMs"/> after it starts writing.</summary>
+    public static void WriteAndKill(string file, int killAfterMs)
+    {
+        using var child = Start("write", file);
+        if (child.WaitForExit(killAfterMs)) throw new InvalidOperationException($"The preference writer ended by itself with {child.ExitCode}");
+        child.Kill();
+        child.WaitForExit();
+    }
+
+    /// <summary>Buys rifles on <paramref name="file"/> until it kills itself right after its <paramref name="writes"/>th write.</summary>
+    public static void BuyUntilKilled(string file, int writes)
+    {
+        using var child = Start("purchase", file, writes.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (!child.WaitForExit(30_000)) throw new TimeoutException("The preference writer did not die");
+    }
+
+    static Process Start(params string[] args)
     {
         var writer = Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "Sniper.PrefsStress", "bin",
             new DirectoryInfo(AppContext.BaseDirectory).Parent!.Name, "net10.0", "Sniper.PrefsStress.dll");
         if (!File.Exists(writer)) throw new FileNotFoundException("The preference writer is not built", writer);
-        using var child = Process.Start(new ProcessStartInfo("dotnet", [writer, mode, file]) { RedirectStandardOutput = true })!;
+        var child = Process.Start(new ProcessStartInfo("dotnet", [writer, .. args]) { RedirectStandardOutput = true })!;
         if (child.StandardOutput.ReadLine() != "writing") throw new InvalidOperationException("The preference writer did not start writing");
-        if (child.WaitForExit(killAfterMs)) throw new InvalidOperationException($"The preference writer ended by itself with {child.ExitCode}");
-        child.Kill();
-        child.WaitForExit();
+        return child;
     }
 }

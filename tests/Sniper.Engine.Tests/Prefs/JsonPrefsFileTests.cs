@@ -183,7 +183,7 @@ public sealed class JsonPrefsFileTests : IDisposable
     [InlineData(400)]
     public void A_process_killed_while_writing_never_leaves_a_torn_file(int killAfterMs)
     {
-        PrefsStressProcess.RunAndKill("write", File, killAfterMs);
+        PrefsStressProcess.WriteAndKill(File, killAfterMs);
 
         using var json = JsonDocument.Parse(System.IO.File.ReadAllText(File));
         Assert.True(json.RootElement.GetProperty("ints").GetProperty("AS_TotalCoins").GetInt32() >= 0);
