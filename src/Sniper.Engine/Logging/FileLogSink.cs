@@ -6,10 +6,10 @@ namespace Sniper.Engine;
 /// later, and the first line that gets through says how many were lost and why. The file is capped:
 /// past <see cref="MaxBytes"/> it is renamed to "&lt;name&gt;.1", replacing the older one, and a new file starts.
 /// </summary>
-public sealed class FileLogSink(string path, long maxBytes = FileLogSink.DefaultMaxBytes) : ILogSink, IDisposable
+public sealed class FileLogSink(string path, long maxBytes = FileLogSink.DefaultMaxBytes, int retryMilliseconds = FileLogSink.DefaultRetryMilliseconds) : ILogSink, IDisposable
 {
     public const long DefaultMaxBytes = 8 * 1024 * 1024;
-    const long RetryMilliseconds = 5000;
+    public const int DefaultRetryMilliseconds = 5000;
 
     StreamWriter? writer;
     long lost;
@@ -78,7 +78,7 @@ public sealed class FileLogSink(string path, long maxBytes = FileLogSink.Default
     {
         lost++;
         lostReason = e.Message;
-        retryAt = Environment.TickCount64 + RetryMilliseconds;
+        retryAt = Environment.TickCount64 + retryMilliseconds;
         var broken = writer;
         writer = null;
         try
