@@ -23,6 +23,8 @@ public sealed partial class UIHandler
     public void ShowLevelComplete()
     {
         if (!OpensOutcome(MissionEnding.Complete)) return;
+        // The coins paid and the level unlocked reach the save in one write: a crash keeps both or neither.
+        using var save = PlayerPrefs.Batch();
         Debug.Log("ShowLevelComplete");
         AdsManagerInfo.Instance?.AddInsertScreenAds(() => { }, "native");
         StaticVariables.mGameState = eGameState.None;
