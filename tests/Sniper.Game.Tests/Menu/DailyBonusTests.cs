@@ -108,11 +108,11 @@ public sealed class DailyBonusTests : IDisposable
     [Fact]
     public void A_claim_at_the_top_of_the_counter_leaves_the_balance_there()
     {
-        StaticVariables.iTotalCoins = int.MaxValue - 100;
+        StaticVariables.iTotalCoins = StaticVariables.MaxCoins - 100;
         Save(1, 1, 1);
         bed.Open(eGameState.None);
         Assert.Equal(100, ClaimIfOffered());
-        Assert.Equal(int.MaxValue, StaticVariables.iTotalCoins);
+        Assert.Equal(StaticVariables.MaxCoins, StaticVariables.iTotalCoins);
     }
 
     [Fact]

@@ -39,11 +39,11 @@ public sealed class OutcomeTests
     public void An_outcome_at_the_top_of_the_counter_leaves_the_balance_there(bool completed, int level)
     {
         using var run = new ScreensRun(level);
-        StaticVariables.iTotalCoins = 2147483000;
+        StaticVariables.iTotalCoins = StaticVariables.MaxCoins - 600;
         run.StartMission();
         if (completed) run.Screens.ShowLevelComplete();
         else run.Screens.ShowLevelFail();
-        Assert.Equal(int.MaxValue, StaticVariables.iTotalCoins);
+        Assert.Equal(StaticVariables.MaxCoins, StaticVariables.iTotalCoins);
     }
 
     [Fact]
