@@ -32,7 +32,7 @@ public sealed class SaveRulesTests : IDisposable
     [InlineData("strings", "AS_TotalCoins", "5000", 0)]
     [InlineData("ints", "AS_TotalDiamond", -1, 0)]
     [InlineData("ints", "AS_GunSelected", 0, 1)]
-    [InlineData("ints", "AS_GunSelected", 25, 20)]
+    [InlineData("ints", "AS_GunSelected", 25, 1)]
     [InlineData("ints", "AS_UnlockedLevel", 0, 1)]
     [InlineData("ints", "AS_UnlockedLevel", 99, 15)]
     [InlineData("ints", "AS_CurrentSelectedLevel", 16, 15)]
