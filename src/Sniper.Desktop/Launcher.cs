@@ -33,6 +33,11 @@ internal static class Launcher
             Console.Error.WriteLine($"There is no scene '{scene}'; the scenes are: {string.Join(", ", SceneNames.All)}");
             return 2;
         }
+        if (OptionPaths.Check(options) is { } unusable)
+        {
+            Console.Error.WriteLine(unusable);
+            return 2;
+        }
         if (options.LongRun is not null) options = LongRuns.LongRun.Prepare(options);
         var content = Path.Combine(AppContext.BaseDirectory, "content");
         var game = options.ToGameOptions(content);
