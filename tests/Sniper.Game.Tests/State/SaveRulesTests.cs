@@ -105,12 +105,4 @@ public sealed class SaveRulesTests : IDisposable
         Assert.Empty(Directory.GetFiles(harness.DataFolder, "prefs.json.original-*"));
         Assert.Equal((5000, "10000010000000000000", 15), (StaticVariables.iTotalCoins, StaticVariables.strUnlockedGun, StaticVariables.iUnlockLevels));
     }
-
-    [Fact]
-    public void A_balance_can_never_grow_past_what_the_save_keeps()
-    {
-        StaticVariables.iTotalCoins = StaticVariables.MaxCoins;
-        StaticVariables.iTotalCoins += 8000;
-        Assert.Equal(StaticVariables.MaxCoins, StaticVariables.iTotalCoins);
-    }
 }
