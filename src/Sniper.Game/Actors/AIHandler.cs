@@ -130,9 +130,7 @@ public sealed partial class AIHandler : Component
         {
             Debug.Log("escaped " + name);
             ActorEvents.Escaped("character", name);
-            StaticVariables.str_DeathReason = "Enemy Escaped..!!";
-            ActorEvents.OutcomeRequested(false, StaticVariables.str_DeathReason, 0f);
-            CallLevelFail();
+            if (UIHandler.AskForFailure("Enemy Escaped..!!", 0f)) CallLevelFail();
             return;
         }
         if (currentPoint < 0 || currentPoint >= n) return;

@@ -44,7 +44,7 @@ public sealed class LangMgrTests : IDisposable
         var count = table.cn.Count;
         table.init();
         Assert.Equal(count, table.cn.Count);
-        Assert.Equal(75, count);
+        Assert.Equal(76, count);
         Assert.All(table.eng, pair => Assert.Equal(pair.Key, pair.Value));
     }
 

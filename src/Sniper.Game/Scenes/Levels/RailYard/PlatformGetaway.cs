@@ -19,9 +19,7 @@ internal static class PlatformGetaway
     static void GotAway(string platform)
     {
         if (StaticVariables.mGameState != eGameState.GamePlay || GameManager._instance is not { mi_totalTargetToHit: > 0 }) return;
-        StaticVariables.str_DeathReason = "Enemy Escaped..!!";
         ActorEvents.Escaped("platform", platform);
-        ActorEvents.OutcomeRequested(false, StaticVariables.str_DeathReason, 0f);
-        UIHandler.Instance?.ShowLevelFail();
+        if (UIHandler.AskForFailure("Enemy Escaped..!!", 0f)) UIHandler.Instance?.ShowLevelFail();
     }
 }
