@@ -129,7 +129,8 @@ public sealed class MissionOutcomeTests
 
         StaticVariables.str_DeathReason = "Enemy Escaped..!!";
         screens.ShowLevelFail();
-        Assert.Equal("Enemy Escaped..!!", screens._LF_Reason!.text);
+        Assert.Equal("敌人逃脱了..!!", screens._LF_Reason!.text);
+        Assert.Equal("Enemy Escaped..!!", StaticVariables.str_DeathReason);
         Assert.Equal(["mission_complete", "mission_fail"], GameEvents.Recorded.Select(e => (string)e["event"]!).Where(n => n.StartsWith("mission_", StringComparison.Ordinal) && n != "mission_start"));
     }
 
