@@ -81,7 +81,7 @@ internal sealed record CommandLine
                     "--fullscreen" => result with { FullScreen = true },
                     "--headless" => result with { Headless = true },
                     "--data-dir" => result with { DataDir = Value() },
-                    "--config-url" => result with { ConfigUrl = Value() },
+                    "--config-url" => result with { ConfigUrl = ConfigAddress(Value()) },
                     "--seed" => result with { Seed = Number() },
                     "--events" => result with { EventsFile = Value() },
                     "--frames" => result with { Frames = Number() },
@@ -118,6 +118,13 @@ internal sealed record CommandLine
 
     static string ParseLanguage(string text) =>
         text is "en" or "zh" ? text : throw new FormatException($"--lang needs en or zh, not '{text}'");
+
+    /// <summary>The configuration host's base address, written out with its scheme: the game reads it over http(s) or from disk, nothing else.</summary>
+    static string ConfigAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "file"
+            && text.StartsWith(uri.Scheme + "://", StringComparison.OrdinalIgnoreCase)
+            ? text
+            : throw new FormatException($"--config-url needs an http://, https:// or file:// address, not '{text}'");
 
     static CommandLine ParseLevels(CommandLine options, string text)
     {

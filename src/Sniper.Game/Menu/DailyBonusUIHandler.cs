@@ -65,7 +65,7 @@ public sealed class DailyBonusUIHandler : Component
 
     /// <summary>
     /// Pays the day's amount once: a claimed day pays nothing more, and the claim button stays off until
-    /// the next day's bonus.
+    /// the next day's bonus. The coins and the claim are saved together.
     /// </summary>
     public void CheckDailyBonus()
     {
@@ -73,8 +73,11 @@ public sealed class DailyBonusUIHandler : Component
         var count = DailyBonusScript.DayCount;
         var amount = AmountForDay(count);
         ExternalInterfaceHandler.Instance.ShowToastMsg("congratulations, " + amount + " Coins Added Successfully");
-        StaticVariables.iTotalCoins += amount;
-        DailyBonusScript.i_DailyBonusClaimedState = 1;
+        using (PlayerPrefs.Batch())
+        {
+            StaticVariables.iTotalCoins += amount;
+            DailyBonusScript.i_DailyBonusClaimedState = 1;
+        }
         if (_ClaimButton is not null) _ClaimButton.interactable = false;
         GameEvents.Emit("daily_bonus", ("day", count), ("amount", amount));
     }

@@ -18,7 +18,7 @@ public sealed partial class UpgradesHandler : Component
 {
     const float ModelScale = 16.85f;
     const float GrowSeconds = 0.5f;
-    const string VideoKeyPrefix = "VideoForGun_";
+    public const string VideoKeyPrefix = "VideoForGun_";
 
     public static UpgradesHandler? mee;
 
@@ -179,10 +179,10 @@ public sealed partial class UpgradesHandler : Component
     public void OnBuySuccess()
     {
         Setgunprice();
-        var balance = StaticVariables.iTotalCoins - Gunprice;
-        StaticVariables.iTotalCoins = balance;
-        SetUnlockData();
-        GameEvents.Emit("gun_bought", ("gun", iSelectedGun), ("price", Gunprice), ("balance", balance));
+        // The price paid, the rifle owned and chosen reach the save in one write: a crash keeps all or none.
+        using var purchase = PlayerPrefs.Batch();
+        StaticVariables.BuyGun(iSelectedGun, Gunprice);
+        GameEvents.Emit("gun_bought", ("gun", iSelectedGun), ("price", Gunprice), ("balance", StaticVariables.iTotalCoins));
         SetSelectedGun();
     }
 

@@ -80,7 +80,9 @@ public sealed class GunPageTests : IDisposable
         StaticVariables.iTotalCoins = coins;
         OpenGuns();
         ShowGun(2);
+        var writes = bed.Harness.Prefs.SaveCount;
         bed.Harness.Click("Buy");
+        Assert.Equal(bought ? writes + 1 : writes, bed.Harness.Prefs.SaveCount);
         Assert.Equal(left, StaticVariables.iTotalCoins);
         Assert.Equal(bought, StaticVariables.IsGunUnlocked(2));
         Assert.Equal(bought, Guns.obj_Play.activeSelf);

@@ -23,6 +23,8 @@ public sealed partial class UIHandler
     /// <summary>The last target has died: pay the level and head-shot rewards, unlock the next level and count it all up.</summary>
     public void ShowLevelComplete()
     {
+        // The coins paid and the level unlocked reach the save in one write: a crash keeps both or neither.
+        using var save = PlayerPrefs.Batch();
         Debug.Log("ShowLevelComplete");
         AdsManagerInfo.Instance?.AddInsertScreenAds(() => { }, "native");
         LcPageBool = true;
