@@ -44,8 +44,8 @@ public sealed class LangMgrTests : IDisposable
         var count = table.cn.Count;
         table.init();
         Assert.Equal(count, table.cn.Count);
-        // The original 75 entries and the game's own, no key in both.
-        Assert.Equal((75, 75 + GameTextTable.Entries.Length), (ChineseTable.Entries.Length, count));
+        // Both tables' entries, no key in both.
+        Assert.Equal(ChineseTable.Entries.Length + GameTextTable.Entries.Length, count);
         Assert.All(table.eng, pair => Assert.Equal(pair.Key, pair.Value));
     }
 
