@@ -26,6 +26,7 @@ internal sealed record CommandLine
           --levels A-B           the missions the scripted player plays or the bench measures
           --long-run N           with --autoplay: N missions in one run, then checks of the log, memory and coins
           --bench                the menu and each mission played by the scripted player, measured; a table, then exit
+          --verbose              the whole developer log on the console too (by default warnings and errors only)
         """;
 
     public bool Help { get; init; }
@@ -47,6 +48,7 @@ internal sealed record CommandLine
     public (int first, int last)? Levels { get; init; }
     public bool Bench { get; init; }
     public int? LongRun { get; init; }
+    public bool Verbose { get; init; }
 
     /// <summary>A scripted run takes the player's place.</summary>
     public bool Scripted => Autoplay || Bench;
@@ -91,6 +93,7 @@ internal sealed record CommandLine
                     "--levels" => ParseLevels(result, Value()),
                     "--bench" => result with { Bench = true },
                     "--long-run" => result with { LongRun = Number() },
+                    "--verbose" => result with { Verbose = true },
                     _ => throw new FormatException($"Unknown option '{arg}'"),
                 };
             }

@@ -18,6 +18,8 @@ public static class WelcomeGiftScreen
         // The menu-ad reader looks for this name: a returning player is not rushed past a gift on screen.
         var canvas = Ui.Canvas(XMLReader.WelcomeGiftPageName, SortingOrder);
         canvas.transform.SetParent(keptRoot.transform, false);
+        // Under the kept root's canvas it is an ordinary box, so it is stretched over the window like the root.
+        Ui.Stretch(canvas.rectTransform);
         MenuWidgets.Dim(canvas);
         var panel = MenuWidgets.Panel(canvas, "PopUp", Ui.Center, Vector2.Zero, new Vector2(640f, 440f));
         Ui.Icon(panel, "Gift", IconKind.Gift, Ui.Center, new Vector2(0f, 230f), 120f, Color.white);
