@@ -19,6 +19,7 @@ internal sealed partial class MenuScene
         var title = Ui.Label(panel, "Title", "设置", Ui.Center, new Vector2(0f, 200f), new Vector2(400f, 70f), 48, MenuStyle.Gold);
         title.shadow = MenuStyle.Shadow;
         var back = MenuWidgets.RoutedToMenu(MenuWidgets.Round(panel, "Back", IconKind.Back, Ui.Center, new Vector2(-350f, 200f), 76f, MenuStyle.Red));
+        PageKeys.On(page.gameObject, back: PageKeys.Press(back), main: null);
 
         Button Cell(string name, IconKind icon, int column, int row, Color colour, string caption) =>
             MenuWidgets.RoutedToMenu(MenuWidgets.Round(panel, name, icon, Ui.Center, new Vector2(-285f + column * 190f, 60f - row * 190f), 104f, colour, caption));

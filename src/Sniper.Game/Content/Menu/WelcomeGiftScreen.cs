@@ -32,6 +32,8 @@ public static class WelcomeGiftScreen
         amount.shadow = MenuStyle.Shadow;
         var claim = MenuWidgets.Pill(panel, "ClaimBtn", "Claim", Ui.Center, new Vector2(0f, -140f), new Vector2(300f, 80f), MenuStyle.Green, IconKind.Coin, 34);
         claim.gameObject.AddComponent<ButtonHighLightScript>();
+        // No way back but the claim: Escape is kept from the pages under the gift.
+        PageKeys.On(canvas.gameObject, back: null, main: PageKeys.Press(claim));
 
         var page = canvas.gameObject.AddComponent<WelcomeGiftPage>();
         page.PopUp = panel.gameObject;
