@@ -27,6 +27,7 @@ internal sealed record CommandLine
           --long-run N           with --autoplay: N missions in one run, then checks of the log, memory and coins
           --bench                the menu and each mission played by the scripted player, measured; a table, then exit
           --lang en|zh           the interface's language, saved (default: the saved one, on a first launch the system's)
+          --verbose              the whole developer log on the console too (by default warnings and errors only)
         """;
 
     public bool Help { get; init; }
@@ -49,6 +50,7 @@ internal sealed record CommandLine
     public bool Bench { get; init; }
     public int? LongRun { get; init; }
     public string? Language { get; init; }
+    public bool Verbose { get; init; }
 
     /// <summary>A scripted run takes the player's place.</summary>
     public bool Scripted => Autoplay || Bench;
@@ -94,6 +96,7 @@ internal sealed record CommandLine
                     "--bench" => result with { Bench = true },
                     "--long-run" => result with { LongRun = Number() },
                     "--lang" => result with { Language = ParseLanguage(Value()) },
+                    "--verbose" => result with { Verbose = true },
                     _ => throw new FormatException($"Unknown option '{arg}'"),
                 };
             }

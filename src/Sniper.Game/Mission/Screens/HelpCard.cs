@@ -37,6 +37,7 @@ internal static class HelpCard
         timer.bar = bar;
         timer.seconds = UIHandler.HelpSeconds;
         screens.Helpimage = page.gameObject;
+        PageKeys.On(page.gameObject, back: screens.SkipHelp, main: screens.SkipHelp);
     }
 
     /// <summary>One line of the card: a well for the picture on the left, the words on the right.</summary>

@@ -33,10 +33,17 @@ public sealed partial class UIHandler
     }
 
     /// <summary>The desktop's Escape: closes the pause page, or opens it while the mission is in play with nothing else on screen.</summary>
-    void TogglePauseByKey()
+    /// <summary>Escape with no page of the mission open (the pause page answers its own).</summary>
+    public void PauseByKey()
     {
-        if (obj_Pause is { activeSelf: true }) Closepause();
-        else if (StaticVariables.mGameState == eGameState.GamePlay && !AnyPageOpen()) ShowPausepage();
+        if (StaticVariables.mGameState == eGameState.GamePlay && !AnyPageOpen()) ShowPausepage();
+    }
+
+    /// <summary>A key on the help card: the briefing now rather than when the card's time runs out.</summary>
+    public void SkipHelp()
+    {
+        CancelInvoke(nameof(closehelp));
+        closehelp();
     }
 
     bool AnyPageOpen() =>
