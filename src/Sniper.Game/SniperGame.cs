@@ -1,5 +1,7 @@
+using System.Globalization;
 using Sniper.Engine;
 using Sniper.Game.Diagnostics;
+using Sniper.Game.Lang;
 using Sniper.Game.Scenes;
 using Sniper.Game.State;
 
@@ -37,6 +39,7 @@ public sealed class SniperGame : IDisposable
         Debug.Log($"Starting; data folder {options.DataFolder}");
         if (options.Seed is { } seed) GameRandom.InitState(seed);
         PlayerPrefs.Use(new JsonPrefsFile(Path.Combine(options.DataFolder, "prefs.json"), SaveRules.Create()));
+        LaunchLanguage.Choose(options.Language, Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture.Name);
         GameEvents.Open(options.EventsFile);
         GameEvents.TrackScenes();
         GameScenes.Register(world, options);

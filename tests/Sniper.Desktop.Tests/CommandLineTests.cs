@@ -15,7 +15,7 @@ public sealed class CommandLineTests
     {
         var (options, _) = CommandLine.Parse(["--windowed", "800x600", "--headless", "--data-dir", "/tmp/x", "--seed", "7",
             "--events", "e.jsonl", "--frames", "120", "--screenshot", "s.png", "--scene", "MenuScene", "--level", "3", "--gun", "5",
-            "--config-url", "file:///c", "--autoplay", "--levels", "2-4", "--bench", "--fullscreen", "--long-run", "100"]);
+            "--config-url", "file:///c", "--autoplay", "--levels", "2-4", "--bench", "--fullscreen", "--long-run", "100", "--lang", "zh"]);
         Assert.NotNull(options);
         Assert.Equal((800, 600), (options.Width, options.Height));
         Assert.Equal(("/tmp/x", 7, "e.jsonl", 120, "s.png"), (options.DataDir, options.Seed, options.EventsFile, options.Frames, options.ScreenshotFile));
@@ -23,6 +23,7 @@ public sealed class CommandLineTests
         Assert.True(options.Autoplay && options.Bench && options.FullScreen && options.Headless);
         Assert.Equal((2, 4), options.Levels);
         Assert.Equal(100, options.LongRun);
+        Assert.Equal("zh", options.ToGameOptions("content").Language);
     }
 
     [Theory]
@@ -33,6 +34,9 @@ public sealed class CommandLineTests
     [InlineData("--frames")]
     [InlineData("--seed", "abc")]
     [InlineData("--levels", "5-2")]
+    [InlineData("--lang", "fr")]
+    [InlineData("--lang", "ZH")]
+    [InlineData("--lang")]
     [InlineData("--config-url", "notaurl")]
     [InlineData("--config-url", "ftp://example.com/config/")]
     [InlineData("--config-url", "/tmp/config")]

@@ -73,7 +73,7 @@ public sealed partial class AIHandler
         if (onAttackEscapePoint is not null) ForceMoveDestination();
     }
 
-    /// <summary>Runs for the escape point; the route carries on from where it was once there.</summary>
+    /// <summary>Runs for the escape point: a hiding place, after which the route carries on, or a way out, where the target is gone.</summary>
     public void ForceMoveDestination()
     {
         Debug.Log($"{name} escapes to its escape point");
@@ -86,6 +86,11 @@ public sealed partial class AIHandler
         if (_agent is not { isActiveAndEnabled: true } agent) return;
         agent.speed = 5f + GameRandom.Range(-0.2f, 0.3f);
         agent.destination = onAttackEscapePoint.position;
+        // A way out is where the run ends: the route is given up rather than taken up again on arrival.
+        if (onAttackEscapePoint.GetComponent<WayOut>() is not { } wayOut) return;
+        leavingBy = wayOut;
+        isMoving = false;
+        CancelInvoke(nameof(MoveToNextPoint));
     }
 
     public void OnEnemyDeath()

@@ -2,6 +2,7 @@ using System.Globalization;
 using Sniper.Engine;
 using Sniper.Game.Ads;
 using Sniper.Game.Diagnostics;
+using Sniper.Game.Lang;
 using Sniper.Game.State;
 
 namespace Sniper.Game.Menu;
@@ -50,7 +51,7 @@ public sealed class DailyBonusUIHandler : Component
             _ClaimBonusTimer.text = "";
             return;
         }
-        _ClaimBonusTimer.text = "Bonus Ends in\n" + Countdown(_NextClaimDay - LocalClock.Now);
+        _ClaimBonusTimer.text = LangMgr.Instance().Format("Bonus Ends in\n{0}", Countdown(_NextClaimDay - LocalClock.Now));
     }
 
     /// <summary>hh:mm:ss, at least two digits each; a deadline already passed (the pop-up left open over midnight) reads 00:00:00.</summary>

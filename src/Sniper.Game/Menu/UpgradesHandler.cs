@@ -149,7 +149,7 @@ public sealed partial class UpgradesHandler : Component
         if (CommonUIHandler.Instance is not { } common) return;
         var n = iSelectedGun;
         var g = common._gunDetails[n - 1];
-        txt_Name.text = n.ToString(CultureInfo.InvariantCulture) + ".  " + LangMgr.Instance().getWord(g.Name);
+        TextTranslate.Show(txt_Name, "{0}.  {1}", n, g.Name);
         txt_Accuracy.text = Percent(g._iAccuracy);
         txt_FireRate.text = Percent(g._iFireRate);
         txt_Reloadtime.text = Percent(g._iReloadtime);
@@ -209,7 +209,7 @@ public sealed partial class UpgradesHandler : Component
     {
         var required = LevelGunBands.RequiredGun(StaticVariables.iCurrentLevel);
         if (iSelectedGun >= required) return true;
-        if (required != int.MaxValue) requiredgun_txt.text = required.ToString(CultureInfo.InvariantCulture);
+        if (required != int.MaxValue) TextTranslate.Show(requiredgun_txt, "Rifle {0}", required);
         return false;
     }
 

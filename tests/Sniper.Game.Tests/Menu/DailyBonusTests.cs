@@ -95,7 +95,7 @@ public sealed class DailyBonusTests : IDisposable
         bed.Harness.Now = new DateTime(2026, 3, 14, 20, 55, 55);
         bed.Open(eGameState.None);
         bed.Harness.StepSeconds(3.2f);
-        Assert.Equal("Bonus Ends in\n03:04:05", View._ClaimBonusTimer!.text);
+        Assert.Equal("奖励剩余时间\n03:04:05", View._ClaimBonusTimer!.text);
         bed.Harness.Click("Claim");
         bed.Harness.Click("Claim");
         View.OnClaimClick();

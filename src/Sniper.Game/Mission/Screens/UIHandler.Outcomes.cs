@@ -2,6 +2,7 @@ using System.Collections;
 using Sniper.Engine;
 using Sniper.Game.Ads;
 using Sniper.Game.Diagnostics;
+using Sniper.Game.Lang;
 using Sniper.Game.Sound;
 using Sniper.Game.State;
 
@@ -34,7 +35,7 @@ public sealed partial class UIHandler
 
         SoundsHandler.Instance?.PlayLevelComplete();
         obj_LC?.SetActive(true);
-        SetText(_Mission, Word("Mission ") + Number(Level) + Word("Completed..!!"));
+        SetText(_Mission, LangMgr.Instance().Format("Mission {0} Completed..!!", Level));
         SetText(_LC_App, Word("Excellent..!!"));
         UnlockNextLevel();
         StartCoroutine(CountUp(new OutcomeView(_LCBg, _LC_LReward, _LC_HReward, _LC_TReward), eGameState.LevelWin));
@@ -78,7 +79,7 @@ public sealed partial class UIHandler
 
         SoundsHandler.Instance?.PlayLevelFail();
         obj_LF?.SetActive(true);
-        SetText(_LF_Reason, StaticVariables.str_DeathReason);
+        SetText(_LF_Reason, Word(StaticVariables.str_DeathReason));
         StartCoroutine(CountUp(new OutcomeView(_LFBg, _LF_LReward, _LF_HReward, _LF_TReward), eGameState.LevelFail));
 
         AdManager.instance?.RunActions(AdManager.PageType.LF, Level, 0);
