@@ -93,8 +93,11 @@ internal sealed partial class MenuScene
         Ui.Label(panel, "Gift", "YOU GOT A GIFT", Ui.Center, new Vector2(0f, 125f), new Vector2(560f, 50f), 34, Color.white);
         var rifle = RifleArt.Build(panel, "Gun5", new Vector2(0f, 10f), Color.FromHex("#4E5B3A"));
         rifle.transform.localScale = new Vector3(0.8f, 0.8f, 1f);
-        MenuWidgets.Pill(panel, "Gun5claim", "CLAIM", Ui.Center, new Vector2(0f, -160f), new Vector2(320f, 84f), MenuStyle.Green, IconKind.Video, 34).onClick.AddListener(page.ClaimClick);
-        CloseCross(panel, new Vector2(305f, 225f)).onClick.AddListener(page.Close);
+        var claim = MenuWidgets.Pill(panel, "Gun5claim", "CLAIM", Ui.Center, new Vector2(0f, -160f), new Vector2(320f, 84f), MenuStyle.Green, IconKind.Video, 34);
+        claim.onClick.AddListener(page.ClaimClick);
+        var close = CloseCross(panel, new Vector2(305f, 225f));
+        close.onClick.AddListener(page.Close);
+        PageKeys.On(canvas.gameObject, back: PageKeys.Press(close), main: PageKeys.Press(claim));
     }
 
     static void BuildExitDialog()

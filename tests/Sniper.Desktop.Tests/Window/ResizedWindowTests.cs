@@ -56,8 +56,8 @@ public sealed class ResizedWindowTests : IDisposable
             session.Draw("without.png", withCanvases: false);
             var size = $"{width}x{height}";
 
-            // The canvas keeps the reference layout's proportions: a blend of the two sides' ratios.
-            var scale = MathF.Sqrt(width / 1280f * (height / 720f));
+            // The whole reference layout fits the window.
+            var scale = MathF.Min(width / 1280f, height / 720f);
             var settings = Widget("Settings").screenRect;
             var privacy = Widget("Yinsi").screenRect;
             AssertNear(new Vector2(width - 100f * scale, height / 2f - 205f * scale), settings.center, size + " settings");

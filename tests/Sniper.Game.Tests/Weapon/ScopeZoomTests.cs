@@ -83,7 +83,7 @@ public sealed class ScopeZoomTests
         run.Harness.Step();
 
         var centre = new Vector2(width / 2f, height / 2f);
-        var lens = MathF.Sqrt(width / 1280f * (height / 720f)) * 720f;
+        var lens = MathF.Min(width / 1280f, height / 720f) * 720f;
         var dot = GameObject.Find("CentreDot")!.GetComponent<RectTransform>()!.screenRect;
         Assert.True(Vector2.Distance(centre, dot.center) < 1f, $"the crosshair at {dot.center}");
         var view = main.pixelRect;
