@@ -141,8 +141,8 @@ public sealed class RewardDeliveryTests : IDisposable
     [Fact]
     public void A_balance_at_the_top_of_the_counter_stays_there()
     {
-        StaticVariables.iTotalCoins = int.MaxValue - 10;
+        StaticVariables.iTotalCoins = StaticVariables.MaxCoins - 10;
         Hub.AddCoins(1000, RewardDescType.WatchVideo, RewardType.Coins);
-        Assert.Equal(int.MaxValue, StaticVariables.iTotalCoins);
+        Assert.Equal(StaticVariables.MaxCoins, StaticVariables.iTotalCoins);
     }
 }
