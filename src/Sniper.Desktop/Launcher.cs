@@ -11,33 +11,19 @@ internal static class Launcher
     public static int Run(string[] args)
     {
         var (options, error) = CommandLine.Parse(args);
-        if (options is null)
-        {
-            Console.Error.WriteLine(error);
-            Console.Error.WriteLine(CommandLine.Usage);
-            return 2;
-        }
+        if (options is null) return Refuse(error!);
         if (options.Help)
         {
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
-        if (options.Conflict() is { } conflict)
-        {
-            Console.Error.WriteLine(conflict);
-            Console.Error.WriteLine(CommandLine.Usage);
-            return 2;
-        }
+        if (options.Conflict() is { } conflict) return Refuse(conflict);
         if (options.Scene is { } scene && !SceneNames.All.Contains(scene))
         {
             Console.Error.WriteLine($"There is no scene '{scene}'; the scenes are: {string.Join(", ", SceneNames.All)}");
             return 2;
         }
-        if (OptionPaths.Check(options) is { } unusable)
-        {
-            Console.Error.WriteLine(unusable);
-            return 2;
-        }
+        if (OptionPaths.Check(options) is { } unusable) return Refuse(unusable);
         if (options.LongRun is not null) options = LongRuns.LongRun.Prepare(options);
         var content = Path.Combine(AppContext.BaseDirectory, "content");
         var game = options.ToGameOptions(content);
@@ -49,5 +35,13 @@ internal static class Launcher
         }
         if (problem is not null) Console.Error.WriteLine(problem);
         return options.Headless ? HeadlessHost.Run(options, game) : WindowHost.Run(options, game);
+    }
+
+    /// <summary>The reason and the usage, and the exit code of options that cannot be run.</summary>
+    static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        Console.Error.WriteLine(CommandLine.Usage);
+        return 2;
     }
 }

@@ -21,13 +21,34 @@ public static class PrefsStressProcess
         if (!child.WaitForExit(30_000)) throw new TimeoutException("The preference writer did not die");
     }
 
+    /// <summary>
+    /// Loads <paramref name="file"/> as a user without root's power over permissions, changes one value,
+    /// and returns whether that was "saved" or is "unsaved".
+    /// </summary>
+    public static string OpenAsUser(string file)
+    {
+        using var child = Process.Start(Command(Environment.IsPrivilegedProcess, "open", file))!;
+        var answer = child.StandardOutput.ReadToEnd().Trim();
+        if (!child.WaitForExit(30_000) || child.ExitCode != 0) throw new InvalidOperationException($"The preference writer failed: {child.StandardError.ReadToEnd()}");
+        return answer;
+    }
+
     static Process Start(params string[] args)
+    {
+        var child = Process.Start(Command(false, args))!;
+        if (child.StandardOutput.ReadLine() != "writing") throw new InvalidOperationException("The preference writer did not start writing");
+        return child;
+    }
+
+    /// <summary>dotnet running the writer, as the nobody user when <paramref name="unprivileged"/>.</summary>
+    static ProcessStartInfo Command(bool unprivileged, params string[] args)
     {
         var writer = Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "Sniper.PrefsStress", "bin",
             new DirectoryInfo(AppContext.BaseDirectory).Parent!.Name, "net10.0", "Sniper.PrefsStress.dll");
         if (!File.Exists(writer)) throw new FileNotFoundException("The preference writer is not built", writer);
-        var child = Process.Start(new ProcessStartInfo("dotnet", [writer, .. args]) { RedirectStandardOutput = true })!;
-        if (child.StandardOutput.ReadLine() != "writing") throw new InvalidOperationException("The preference writer did not start writing");
-        return child;
+        string[] command = unprivileged
+            ? ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups", "env", $"HOME={Path.GetTempPath()}", "dotnet", writer, .. args]
+            : ["dotnet", writer, .. args];
+        return new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
     }
 }

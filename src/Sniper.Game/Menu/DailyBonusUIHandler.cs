@@ -75,7 +75,7 @@ public sealed class DailyBonusUIHandler : Component
         ExternalInterfaceHandler.Instance.ShowToastMsg("congratulations, " + amount + " Coins Added Successfully");
         using (PlayerPrefs.Batch())
         {
-            StaticVariables.iTotalCoins += amount;
+            CoinBalance.Add(amount);
             DailyBonusScript.i_DailyBonusClaimedState = 1;
         }
         if (_ClaimButton is not null) _ClaimButton.interactable = false;

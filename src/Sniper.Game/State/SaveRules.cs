@@ -19,7 +19,8 @@ public static class SaveRules
         var rules = new PrefsRules()
             .Int(StaticVariables.str_TotalCoins, 0, StaticVariables.MaxCoins)
             .Int(StaticVariables.str_TotalDiamond, 0, StaticVariables.MaxCoins)
-            .Int(StaticVariables.str_SelectedGun, 1, StaticVariables.iTotalGuns)
+            // A chosen gun beyond the guns falls back to gun 1, which is always owned.
+            .IntOneOf(StaticVariables.str_SelectedGun, [.. Enumerable.Range(1, StaticVariables.iTotalGuns)])
             .String(StaticVariables.str_UnlockedGun, UnlockedGuns)
             .Int(StaticVariables.str_UnlockedLevels, 1, StaticVariables.iTotalLevels)
             .Int(StaticVariables.str_SelectedLevel, 1, StaticVariables.iTotalLevels)

@@ -20,7 +20,10 @@ public static class StaticVariables
 
     public const string DefaultUnlockedGuns = "10000000000000000000";
 
-    /// <summary>The largest balance kept: far below the 32-bit limit, so that adding a reward can never wrap it round.</summary>
+    /// <summary>
+    /// The counter's top: sums stop here (<see cref="CoinBalance"/>) instead of wrapping round, and it stands far
+    /// below the 32-bit limit so that even a plain sum of a reward can never wrap.
+    /// </summary>
     public const int MaxCoins = 1_000_000_000;
 
     public static int iTotalCoins { get => PlayerPrefs.GetInt(str_TotalCoins, 0); set => PlayerPrefs.SetInt(str_TotalCoins, Math.Clamp(value, 0, MaxCoins)); }
@@ -72,7 +75,7 @@ public static class StaticVariables
     public static void BuyGun(int gun, int price)
     {
         using var purchase = PlayerPrefs.Batch();
-        iTotalCoins -= price;
+        CoinBalance.Add(-price);
         UnlockGun(gun);
     }
 

@@ -231,4 +231,18 @@ public sealed class JsonPrefsFileTests : IDisposable
         Assert.True(PlayerPrefs.Unsaved);
         Assert.Equal(content, System.IO.File.ReadAllText(File));
     }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_save_that_cannot_be_read_for_lack_of_permission_is_never_replaced()
+    {
+        const string save = "{\"version\":1,\"ints\":{\"AS_TotalCoins\":4200}}";
+        System.IO.File.WriteAllText(File, save);
+        System.IO.File.SetUnixFileMode(File, UnixFileMode.None);
+        System.IO.File.SetUnixFileMode(folder, (UnixFileMode)0b111_111_111);
+
+        Assert.Equal("unsaved", PrefsStressProcess.OpenAsUser(File));
+        Assert.Equal(save, System.IO.File.ReadAllText(File));
+        Assert.Equal([File], Directory.GetFiles(folder));
+    }
 }

@@ -42,25 +42,18 @@ public sealed class ImageRequestTests : IDisposable
         Assert.Equal(rgba, sprite.pixels.ToArray());
     }
 
-    [Fact]
-    public void A_jpeg_arrives_as_a_sprite()
+    /// <summary>The first pixel's red and green, within a few steps of the picture's colour: JPEG is lossy.</summary>
+    [Theory]
+    [InlineData(RedJpeg, 4, 2, 240, 0)]
+    [InlineData(GreenProgressiveJpeg, 8, 8, 0, 180)]
+    public void A_jpeg_baseline_or_progressive_arrives_as_a_sprite(string base64, int width, int height, int red, int green)
     {
-        var request = Fetch(Convert.FromBase64String(RedJpeg));
+        var request = Fetch(Convert.FromBase64String(base64));
         Assert.Null(request.error);
         var sprite = Assert.IsType<Sprite>(request.image);
-        Assert.Equal((4, 2), (sprite.width, sprite.height));
-        Assert.InRange(sprite.pixels[0], 240, 255);
-        Assert.InRange(sprite.pixels[1], 0, 15);
-    }
-
-    [Fact]
-    public void A_progressive_jpeg_with_restart_markers_arrives_as_a_sprite()
-    {
-        var request = Fetch(Convert.FromBase64String(GreenProgressiveJpeg));
-        Assert.Null(request.error);
-        var sprite = Assert.IsType<Sprite>(request.image);
-        Assert.Equal((8, 8), (sprite.width, sprite.height));
-        Assert.InRange(sprite.pixels[1], 180, 210);
+        Assert.Equal((width, height), (sprite.width, sprite.height));
+        Assert.InRange(sprite.pixels[0], red, red + 15);
+        Assert.InRange(sprite.pixels[1], green, green + 30);
     }
 
     static byte[] Jpeg => Convert.FromBase64String(RedJpeg);

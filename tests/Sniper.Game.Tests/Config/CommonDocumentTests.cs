@@ -1,6 +1,7 @@
 using Sniper.Engine;
 using Sniper.Game.Config;
 using Sniper.Game.Notify;
+using Sniper.TestKit;
 
 namespace Sniper.Game.Tests.Config;
 
@@ -38,6 +39,21 @@ public sealed class CommonDocumentTests : IDisposable
         Assert.Empty(bed.Requested);
         Assert.Contains(bed.Harness.Log.Lines, l => l.text == XMLReader.NoInternetMessage);
         Assert.Equal("network", (string)bed.Events("config_error").First()["stage"]!);
+    }
+
+    [Fact]
+    public void A_host_that_redirects_to_a_file_ends_the_fetch_with_an_error_and_every_default_stands()
+    {
+        var onDisk = Path.Combine(bed.Harness.DataFolder, "allcomman.xml");
+        Directory.CreateDirectory(bed.Harness.DataFolder);
+        File.WriteAllText(onDisk, CommonDocument.With());
+        using var host = new RawHttpServer(_ => RawReply.Redirect(new Uri(onDisk).AbsoluteUri));
+        bed.Start(hostUrl: host.Url("/"));
+        bed.WaitForCommonDocument();
+        AssertEveryDefault();
+        var error = CommonError();
+        Assert.Equal("fetch", (string)error["stage"]!);
+        Assert.Contains("not followed", (string)error["reason"]!);
     }
 
     [Fact]

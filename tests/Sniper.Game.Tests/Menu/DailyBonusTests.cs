@@ -106,6 +106,16 @@ public sealed class DailyBonusTests : IDisposable
     }
 
     [Fact]
+    public void A_claim_at_the_top_of_the_counter_leaves_the_balance_there()
+    {
+        StaticVariables.iTotalCoins = StaticVariables.MaxCoins - 100;
+        Save(1, 1, 1);
+        bed.Open(eGameState.None);
+        Assert.Equal(100, ClaimIfOffered());
+        Assert.Equal(StaticVariables.MaxCoins, StaticVariables.iTotalCoins);
+    }
+
+    [Fact]
     public void A_stored_day_that_is_not_a_date_starts_the_streak_over()
     {
         PlayerPrefs.SetString(DailyBonusScript._dailyBonusStrin, "not a day");

@@ -32,7 +32,7 @@ public sealed class SaveRulesTests : IDisposable
     [InlineData("strings", "AS_TotalCoins", "5000", 0)]
     [InlineData("ints", "AS_TotalDiamond", -1, 0)]
     [InlineData("ints", "AS_GunSelected", 0, 1)]
-    [InlineData("ints", "AS_GunSelected", 25, 20)]
+    [InlineData("ints", "AS_GunSelected", 25, 1)]
     [InlineData("ints", "AS_UnlockedLevel", 0, 1)]
     [InlineData("ints", "AS_UnlockedLevel", 99, 15)]
     [InlineData("ints", "AS_CurrentSelectedLevel", 16, 15)]
@@ -104,13 +104,5 @@ public sealed class SaveRulesTests : IDisposable
         PlayerPrefs.Use(new JsonPrefsFile(File, SaveRules.Create()));
         Assert.Empty(Directory.GetFiles(harness.DataFolder, "prefs.json.original-*"));
         Assert.Equal((5000, "10000010000000000000", 15), (StaticVariables.iTotalCoins, StaticVariables.strUnlockedGun, StaticVariables.iUnlockLevels));
-    }
-
-    [Fact]
-    public void A_balance_can_never_grow_past_what_the_save_keeps()
-    {
-        StaticVariables.iTotalCoins = StaticVariables.MaxCoins;
-        StaticVariables.iTotalCoins += 8000;
-        Assert.Equal(StaticVariables.MaxCoins, StaticVariables.iTotalCoins);
     }
 }

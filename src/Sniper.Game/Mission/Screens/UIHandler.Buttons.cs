@@ -17,6 +17,7 @@ public sealed partial class UIHandler
 
     public void ShowPausepage()
     {
+        if (outcomeDecided) return;
         Debug.Log("ShowPausepage");
         AdsManagerInfo.Instance?.AddInsertScreenAds(() => { }, "1");
         obj_Pause?.SetActive(true);
