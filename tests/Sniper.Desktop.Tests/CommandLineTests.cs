@@ -120,4 +120,21 @@ public sealed class CommandLineTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void The_language_asked_for_on_the_command_line_is_the_one_saved()
+    {
+        var folder = Directory.CreateTempSubdirectory("sniper-lang-").FullName;
+        try
+        {
+            Assert.Equal(0, Launcher.Run(["--headless", "--frames", "2", "--data-dir", folder, "--lang", "en"]));
+            Assert.Contains("\"opt_Language\":\"en\"", File.ReadAllText(Path.Combine(folder, "prefs.json")).Replace(" ", ""));
+            Assert.Equal(0, Launcher.Run(["--headless", "--frames", "2", "--data-dir", folder, "--lang", "zh"]));
+            Assert.Contains("\"opt_Language\":\"zh\"", File.ReadAllText(Path.Combine(folder, "prefs.json")).Replace(" ", ""));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }
