@@ -13,6 +13,7 @@ namespace Sniper.Game.Actors;
 public sealed partial class AIHandler : Component
 {
     const float FirstStepDelay = 0.1f;
+    const float ArrivedWithin = 1.5f;
 
     bool isTarget;
     bool isLoopMovement;
@@ -42,6 +43,9 @@ public sealed partial class AIHandler : Component
     bool isAttacking;
     bool isShoot;
     Animator? animator;
+
+    /// <summary>Running for a way out, the route given up.</summary>
+    WayOut? leavingBy;
 
     public bool dead => isDead;
     public bool attacking => isAttacking;
@@ -110,15 +114,24 @@ public sealed partial class AIHandler : Component
 
     protected override void Update()
     {
-        if (isDead || !isMoving || _agent is not { isActiveAndEnabled: true } agent || agent.pathPending) return;
-        if (agent.remainingDistance > agent.stoppingDistance) return;
+        if (isDead || _agent is not { isActiveAndEnabled: true } agent || agent.pathPending) return;
+        if (leavingBy is { } wayOut)
+        {
+            if (agent.remainingDistance <= agent.stoppingDistance && StaticVariables.mGameState == eGameState.GamePlay)
+            {
+                leavingBy = null;
+                wayOut.Leave(this);
+            }
+            return;
+        }
+        if (!isMoving || agent.remainingDistance > agent.stoppingDistance) return;
         if (agent.hasPath || agent.velocity == System.Numerics.Vector3.Zero) MoveToNextPoint();
     }
 
     /// <summary>Handles the next route point: travel to it, or wait, then move the cursor along the route.</summary>
     public void MoveToNextPoint()
     {
-        if (StaticVariables.mGameState != eGameState.GamePlay) return;
+        if (StaticVariables.mGameState != eGameState.GamePlay || leavingBy is not null) return;
         isMoving = false;
         var n = _AiMovementProperties.Length;
         if (isLoopMovement && currentPoint >= n)
@@ -128,11 +141,9 @@ public sealed partial class AIHandler : Component
         }
         if (isTarget && !isLoopMovement && currentPoint >= n)
         {
-            Debug.Log("escaped " + name);
-            ActorEvents.Escaped("character", name);
-            StaticVariables.str_DeathReason = "Enemy Escaped..!!";
-            ActorEvents.OutcomeRequested(false, StaticVariables.str_DeathReason, 0f);
-            CallLevelFail();
+            // At the end of the route beside its way out, the target leaves the way that way out says.
+            if (onAttackEscapePoint?.GetComponent<WayOut>() is { } wayOut && IsAt(onAttackEscapePoint.position)) wayOut.Leave(this);
+            else GetAway();
             return;
         }
         if (currentPoint < 0 || currentPoint >= n) return;
@@ -166,6 +177,16 @@ public sealed partial class AIHandler : Component
             isMovePointForward = true;
         }
     }
+
+    /// <summary>The target is gone: the mission is lost.</summary>
+    public void GetAway()
+    {
+        Debug.Log("escaped " + name);
+        ActorEvents.Escaped("character", name);
+        if (UIHandler.AskForFailure("Enemy Escaped..!!", 0f)) CallLevelFail();
+    }
+
+    bool IsAt(System.Numerics.Vector3 point) => System.Numerics.Vector3.Distance(transform.position, point) < ArrivedWithin;
 
     /// <summary>Switches the character's animation and navigation on or off.</summary>
     public void StopMovement(bool isMove)

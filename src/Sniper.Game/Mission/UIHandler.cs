@@ -143,7 +143,7 @@ public sealed partial class UIHandler : Component
         obj_Taskpopup?.SetActive(true);
         levelreward = Level % 2 == 1 ? (Level + 1) / 2 * 1000 : Level / 2 * 1000 + 500;
         SetText(Tasktext, Word(TargetText));
-        SetText(Tasknum, "任务 - " + Number(Level));
+        SetText(Tasknum, LangMgr.Instance().Format("Mission - {0}", Level));
         SetText(lvldifficult, Word("Difficulty : ") + Word(MenuHandler.status));
         SetText(lvlreward, Number(levelreward));
         Time.timeScale = 0f;

@@ -20,7 +20,7 @@ internal sealed partial class MenuScene
     {
         var page = MenuWidgets.Page(canvas, "LevelPage");
         MenuWidgets.RoutedToMenu(MenuWidgets.Round(page, "Back", IconKind.Back, new Vector2(0f, 1f), new Vector2(70f, -60f), 80f, MenuStyle.Red));
-        var heading = Ui.Label(page, "Heading", "选择任务", new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(500f, 64f), 46, MenuStyle.Gold);
+        var heading = Ui.Label(page, "Heading", "Choose a Mission", new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(500f, 64f), 46, MenuStyle.Gold);
         heading.shadow = MenuStyle.Shadow;
         LevelScroll(page, menu);
         Details(page, menu);
@@ -77,7 +77,7 @@ internal sealed partial class MenuScene
         menu.txt_Difficulty = Ui.Label(panel, "Difficulty", "", Ui.Center, new Vector2(-290f, -85f), new Vector2(200f, 36f), 28, Color.white, TextAnchor.MiddleLeft);
         menu.txt_Difficulty.outline = new TextEffect(Color.black.WithAlpha(0.6f), new Vector2(1.5f, -1.5f));
 
-        Ui.Label(panel, "RequiredName", "射击速度要求", Ui.Center, new Vector2(190f, 85f), new Vector2(220f, 34f), 24, MenuStyle.Steel, TextAnchor.MiddleLeft);
+        Ui.Label(panel, "RequiredName", "Fire Rate Required", Ui.Center, new Vector2(190f, 85f), new Vector2(220f, 34f), 24, MenuStyle.Steel, TextAnchor.MiddleLeft);
         menu.txt_ReqBulletVal = Ui.Label(panel, "Required", "", Ui.Center, new Vector2(400f, 85f), new Vector2(120f, 40f), 32, Color.white, TextAnchor.MiddleRight);
         MenuWidgets.Translated(Ui.Label(panel, "RewardName", "REWARD", Ui.Center, new Vector2(190f, 30f), new Vector2(160f, 34f), 24, MenuStyle.Steel, TextAnchor.MiddleLeft));
         Ui.Icon(panel, "Coin", IconKind.Coin, Ui.Center, new Vector2(300f, 30f), 36f, Color.white);
@@ -91,7 +91,7 @@ internal sealed partial class MenuScene
     {
         var tip = Ui.Box(page, "LevelTip", Ui.Center, new Vector2(0f, -27f), new Vector2(560f, 50f), MenuStyle.Ink.WithAlpha(0.85f), 25f);
         Ui.Icon(tip, "Crosshair", IconKind.Crosshair, Ui.Center, new Vector2(-250f, 0f), 30f, MenuStyle.Gold);
-        Ui.Label(tip, "Text", "点击已解锁的关卡即可开始任务", Ui.Center, new Vector2(-10f, 0f), new Vector2(440f, 40f), 22, Color.white);
+        Ui.Label(tip, "Text", "Click an unlocked mission to start it", Ui.Center, new Vector2(-10f, 0f), new Vector2(440f, 40f), 22, Color.white);
         var close = Ui.Box(tip, "Close", Ui.Center, new Vector2(252f, 0f), new Vector2(36f, 36f), MenuStyle.Red);
         close.sprite = Sprite.Icon(IconKind.Circle);
         Ui.Icon(close, "Cross", IconKind.Close, Ui.Center, Vector2.Zero, 18f, Color.white);

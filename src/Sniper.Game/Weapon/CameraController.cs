@@ -106,7 +106,7 @@ public sealed partial class CameraController : Component
         if (Input.pointerLocked)
         {
             pointerDragAims = false;
-            Turn(Input.mouseDelta);
+            if (Input.mouseDelta != Vector2.Zero) Turn(Input.mouseDelta);
             return;
         }
         var pointer = Input.mousePosition;
@@ -121,8 +121,9 @@ public sealed partial class CameraController : Component
         }
         if (!Input.GetMouseButton(0) || !inAimingArea || !pointerDragAims) return;
         // Step by step rather than from the press, so that zooming during a drag changes its speed, not the view.
-        Turn(new Vector2(pointer.X - secondPoint.X, pointer.Y - secondPoint.Y));
+        var moved = new Vector2(pointer.X - secondPoint.X, pointer.Y - secondPoint.Y);
         secondPoint = pointer;
+        if (moved != Vector2.Zero) Turn(moved);
     }
 
     /// <summary>Turns the requested view by a mouse motion, so that the picture follows the mouse pixel for pixel at sensitivity 1.</summary>

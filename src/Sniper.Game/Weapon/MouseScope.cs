@@ -24,6 +24,7 @@ public sealed class MouseScope : Component
         && PlayerSettings.Aim == AimStyle.MouseLook
         && StaticVariables.mGameState == eGameState.GamePlay
         && Time.timeScale > 0f
+        && !UIHandler.OutcomeDecided
         && UIHandler.Instance?.obj_InGameUI is { activeInHierarchy: true };
 
     protected override void Update()

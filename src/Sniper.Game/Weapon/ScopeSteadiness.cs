@@ -29,6 +29,9 @@ public sealed class ScopeSteadiness : Component
     const float RecoveringSway = 2.5f;
     const float SwayEasing = 4f;
 
+    /// <summary>A held breath stills the view within a few tenths of a second.</summary>
+    const float StillingEasing = 12f;
+
     /// <summary>The reference height of the canvas the reticle is drawn on.</summary>
     public const float ReticleHeight = 720f;
 
@@ -103,7 +106,7 @@ public sealed class ScopeSteadiness : Component
     void Wander(float fieldOfView, float dt)
     {
         var target = !aiming || holdingBreath ? 0f : breath < 1f ? RecoveringSway : 1f;
-        swayScale = Mathf.Lerp(swayScale, target, Mathf.Clamp01(SwayEasing * dt));
+        swayScale = Mathf.Lerp(swayScale, target, Mathf.Clamp01((holdingBreath ? StillingEasing : SwayEasing) * dt));
         var t = Time.time;
         var reach = SwayPixels * DegreesPerPixel(fieldOfView) * swayScale;
         sway = new Vector2(MathF.Sin(t * 0.9f) * reach, MathF.Sin(t * 1.4f + 1f) * reach * 0.8f);

@@ -24,7 +24,7 @@ internal static class ContinueOffer
         screens.Colorciecle = ring;
 
         ScreenKit.Caption(ScreenKit.Pill(card, "Watchandcontinue", "", Sprite.Icon(IconKind.Video), new Vector2(0f, -120f), new Vector2(400f, 86f), ScreenKit.Green, screens.Watchandcontinue), "RESUME");
-        ScreenKit.Pill(card, "CloseSkip", "跳过", Sprite.Icon(IconKind.Next), new Vector2(0f, -210f), new Vector2(220f, 58f), ScreenKit.Slate, screens.CloseSkip);
+        ScreenKit.Pill(card, "CloseSkip", "Skip", Sprite.Icon(IconKind.Next), new Vector2(0f, -210f), new Vector2(220f, 58f), ScreenKit.Slate, screens.CloseSkip);
         screens.obj_Prelclfailpage = page.gameObject;
     }
 }

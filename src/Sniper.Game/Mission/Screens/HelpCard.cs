@@ -20,7 +20,7 @@ internal static class HelpCard
     {
         var page = ScreenKit.Page(parent, "Helpimage", Color.black.WithAlpha(0.6f));
         var card = ScreenKit.Card(page, Vector2.Zero, new Vector2(860f, 640f), ScreenKit.Gold);
-        ScreenKit.Translated(ScreenKit.Ribbon(card, "HelpTitle", "", ScreenKit.Blue), "CONTROLS");
+        ScreenKit.Translated(ScreenKit.Ribbon(card, "HelpTitle", "", ScreenKit.Blue), "Controls");
 
         var view = page.gameObject.AddComponent<HelpCardView>();
         view.mouseLook = MouseLookRows(card);
@@ -52,20 +52,20 @@ internal static class HelpCard
         Mouse(Row(rows, "Fire", RowY(2), "Left click while scoped: fire"), new Vector2(PictureX, 0f), Pictograms.MouseLeft);
         WheelOrZ(Row(rows, "Zoom", RowY(3), "Mouse wheel or Z: zoom"));
         ScreenKit.KeyCap(Row(rows, "Breath", RowY(4), "Hold Shift: hold your breath"), "Shift", new Vector2(PictureX, 0f), 100f);
-        ScreenKit.KeyCap(Row(rows, "Pause", RowY(5), "Esc: pause"), "Esc", new Vector2(PictureX, 0f), 84f);
+        ScreenKit.KeyCap(Row(rows, "Pause", RowY(5), "Press Esc: pause"), "Esc", new Vector2(PictureX, 0f), 84f);
         return rows.gameObject;
     }
 
     static GameObject DragRows(RectTransform card)
     {
         var rows = Ui.Node(card, "DragControls", Ui.Center, Vector2.Zero, Vector2.Zero);
-        var aim = Row(rows, "Aim", RowY(0), "Drag with the left mouse button: aim");
+        var aim = Row(rows, "Aim", RowY(0), "Hold the left mouse button and drag: aim");
         Mouse(aim, new Vector2(PictureX, 0f), Pictograms.MouseLeft);
         Arrows(aim);
         Slider(Row(rows, "Zoom", RowY(1), "Zoom slider, mouse wheel or Z: zoom"));
-        Fire(Row(rows, "Fire", RowY(2), "Fire button or F: fire"));
+        Fire(Row(rows, "Fire", RowY(2), "Click the fire button or press F: fire"));
         ScreenKit.KeyCap(Row(rows, "Breath", RowY(3), "Hold Shift: hold your breath"), "Shift", new Vector2(PictureX, 0f), 100f);
-        ScreenKit.KeyCap(Row(rows, "Pause", RowY(4), "Esc: pause"), "Esc", new Vector2(PictureX, 0f), 84f);
+        ScreenKit.KeyCap(Row(rows, "Pause", RowY(4), "Press Esc: pause"), "Esc", new Vector2(PictureX, 0f), 84f);
         return rows.gameObject;
     }
 

@@ -25,7 +25,7 @@ internal static class PausePage
         var icon = sound.gameObject.AddComponent<SoundSwitchIcon>();
         icon.glyph = sound.transform.Find("Glyph")!.gameObject.GetComponent<Image>();
         sound.onClick.AddListener(icon.Refresh);
-        ScreenKit.Caption(ScreenKit.Pill(card, "Help", "", Pictograms.MouseBody, new Vector2(0f, -195f), ButtonSize, ScreenKit.Slate, screens.ShowHelp), "CONTROLS");
+        ScreenKit.Caption(ScreenKit.Pill(card, "Help", "", Pictograms.MouseBody, new Vector2(0f, -195f), ButtonSize, ScreenKit.Slate, screens.ShowHelp), "Controls");
         screens.obj_Pause = page.gameObject;
     }
 }

@@ -23,7 +23,7 @@ internal static class ScopeMarks
         marker.headShot = HitMarker.Brackets(scope, "HeadShotMarker", 24f, Red);
 
         var gauge = Ui.Node(scope, "BreathGauge", Ui.Center, new Vector2(0f, -300f), new Vector2(220f, 34f));
-        ScreenKit.Translated(Ui.Label(gauge, "BreathCaption", "", Ui.Center, new Vector2(-80f, 0f), new Vector2(70f, 30f), 18, Color.white.WithAlpha(0.8f)), "BREATH");
+        ScreenKit.Translated(Ui.Label(gauge, "BreathCaption", "", Ui.Center, new Vector2(-80f, 0f), new Vector2(70f, 30f), 18, Color.white.WithAlpha(0.8f)), "Breath");
         var track = Ui.Box(gauge, "BreathTrack", Ui.Center, new Vector2(35f, 0f), new Vector2(140f, 10f), Color.black.WithAlpha(0.45f), 5f);
         track.raycastTarget = false;
         var bar = Ui.Stretch(Ui.Box(track, "BreathLeft", Ui.Center, Vector2.Zero, Vector2.Zero, Color.white, 5f), 1f);

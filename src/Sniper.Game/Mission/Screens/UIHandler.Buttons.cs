@@ -12,11 +12,12 @@ public sealed partial class UIHandler
 {
     const int FreeCoins = 1000;
     const float SoundLabelDelay = 0.1f;
-    public const string SoundIsOnLabel = "音效 关";
-    public const string SoundIsOffLabel = "音效 开";
+    public const string SoundIsOnLabel = "Sounds Off";
+    public const string SoundIsOffLabel = "Sounds On";
 
     public void ShowPausepage()
     {
+        if (outcomeDecided) return;
         Debug.Log("ShowPausepage");
         AdsManagerInfo.Instance?.AddInsertScreenAds(() => { }, "1");
         obj_Pause?.SetActive(true);
@@ -112,6 +113,6 @@ public sealed partial class UIHandler
         SetText(Sound_text, SoundStateLabel());
     }
 
-    /// <summary>What the sound button says: what a press would do.</summary>
-    public static string SoundStateLabel() => StaticVariables.iSoundStatus == 1 ? SoundIsOnLabel : SoundIsOffLabel;
+    /// <summary>What the sound button says, in the player's language: what a press would do.</summary>
+    public static string SoundStateLabel() => Word(StaticVariables.iSoundStatus == 1 ? SoundIsOnLabel : SoundIsOffLabel);
 }

@@ -1,5 +1,4 @@
 using Sniper.Engine;
-using Sniper.Game.Mission;
 using Sniper.Game.Scenes;
 using Sniper.Game.State;
 
@@ -83,7 +82,7 @@ public sealed class PauseTests
         run.StartMission();
         run.Screens.ShowPausepage();
         var label = run.Screens.Sound_text!;
-        Assert.Equal(UIHandler.SoundIsOnLabel, label.text);
+        Assert.Equal("音效 关", label.text);
 
         run.Press(run.Screens.obj_Pause!, "Sound");
         Assert.Equal((0, 0f, 0f), (StaticVariables.iSoundStatus, AudioListener.volume, Time.timeScale));
