@@ -41,8 +41,12 @@ public sealed class MouseScope : Component
             holding = true;
             slider.ScopeIn();
         }
-        else if (holding && !Input.GetMouseButton(ScopeButton)) LetGo(slider);
-        Input.pointerLocked = rifle.aiming;
+        else if (holding && !Input.GetMouseButton(ScopeButton))
+        {
+            LetGo(slider);
+            return;
+        }
+        Input.pointerLocked = rifle.aiming && slider.value > 0f;
         if (Input.GetMouseButtonDown(FireButton) && rifle.isCameraZoomed && Input.pointerLocked)
         {
             triggerDown = true;

@@ -55,6 +55,9 @@ public sealed class ScopeSteadiness : Component
     /// <summary>0 just after the view moved, 1 once it has been still (or the breath held) for <see cref="SettleSeconds"/>.</summary>
     public float settled => Mathf.Clamp01(stillFor / SettleSeconds);
 
+    /// <summary>How hard the scope wanders now: 1 as usual, 0 with the breath held, more while an emptied breath comes back.</summary>
+    public float shake => swayScale;
+
     /// <summary>Yaw and pitch in degrees that the wander and the recoil add to the view now.</summary>
     public Vector2 offset => sway + new Vector2(0f, recoil);
 
