@@ -16,7 +16,9 @@ internal static class WindowHost
     public static int Run(CommandLine options, GameOptions gameOptions)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // Four samples a pixel smooth the stair-stepped edges of the low-poly shapes; software rendering
+        // pays about twice the frame for them, so they are asked for.
+        Raylib.SetConfigFlags(options.Multisampling ? ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, "狙击手 Sniper");
         if (!Raylib.IsWindowReady())
         {
