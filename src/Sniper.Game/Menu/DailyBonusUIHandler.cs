@@ -2,6 +2,7 @@ using System.Globalization;
 using Sniper.Engine;
 using Sniper.Game.Ads;
 using Sniper.Game.Diagnostics;
+using Sniper.Game.Lang;
 using Sniper.Game.State;
 
 namespace Sniper.Game.Menu;
@@ -50,7 +51,7 @@ public sealed class DailyBonusUIHandler : Component
             _ClaimBonusTimer.text = "";
             return;
         }
-        _ClaimBonusTimer.text = "Bonus Ends in\n" + Countdown(_NextClaimDay - LocalClock.Now);
+        _ClaimBonusTimer.text = LangMgr.Instance().Format("Bonus Ends in\n{0}", Countdown(_NextClaimDay - LocalClock.Now));
     }
 
     /// <summary>hh:mm:ss, at least two digits each; a deadline already passed (the pop-up left open over midnight) reads 00:00:00.</summary>
@@ -64,7 +65,7 @@ public sealed class DailyBonusUIHandler : Component
 
     /// <summary>
     /// Pays the day's amount once: a claimed day pays nothing more, and the claim button stays off until
-    /// the next day's bonus.
+    /// the next day's bonus. The coins and the claim are saved together.
     /// </summary>
     public void CheckDailyBonus()
     {
@@ -72,8 +73,11 @@ public sealed class DailyBonusUIHandler : Component
         var count = DailyBonusScript.DayCount;
         var amount = AmountForDay(count);
         ExternalInterfaceHandler.Instance.ShowToastMsg("congratulations, " + amount + " Coins Added Successfully");
-        StaticVariables.iTotalCoins += amount;
-        DailyBonusScript.i_DailyBonusClaimedState = 1;
+        using (PlayerPrefs.Batch())
+        {
+            CoinBalance.Add(amount);
+            DailyBonusScript.i_DailyBonusClaimedState = 1;
+        }
         if (_ClaimButton is not null) _ClaimButton.interactable = false;
         GameEvents.Emit("daily_bonus", ("day", count), ("amount", amount));
     }

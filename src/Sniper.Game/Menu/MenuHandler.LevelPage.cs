@@ -54,8 +54,8 @@ public sealed partial class MenuHandler
         LevelButton(level)?.OnSetSelectedLevel();
         if (CommonUIHandler.Instance is not { } common) return;
         var record = common._levelDetails[level - 1];
-        txt_LevelTitle.text = record._Title;
-        txt_lvlDes.text = record._description;
+        TextTranslate.Show(txt_LevelTitle, record._Title);
+        TextTranslate.Show(txt_lvlDes, record._description);
         txt_ReqBulletVal.text = record._ReqFireRate.ToString(CultureInfo.InvariantCulture);
         var diff = record._ReqFireRate - StaticVariables._bullethitValues[StaticVariables.iSelectedGun - 1];
         Debug.Log("DIFF VAL ::" + diff);
@@ -67,7 +67,7 @@ public sealed partial class MenuHandler
         };
         status = name;
         txt_Difficulty.color = colour;
-        txt_Difficulty.text = LangMgr.Instance().getWord(status);
+        TextTranslate.Show(txt_Difficulty, status);
         txt_RewardVal.text = Math.Min(level * RewardPerLevel, MaxReward).ToString(CultureInfo.InvariantCulture);
     }
 

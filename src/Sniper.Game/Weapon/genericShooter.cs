@@ -19,6 +19,7 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
     const float RetractSpeed = 5f;
     const float AimingFromSliderValue = 0.01f;
     const float OfferAfterLastShot = 2f;
+    const float OfferRetry = 0.5f;
     static readonly Color SpentIcon = Color.FromHex("#404040FF");
 
     public static genericShooter? myScript;
@@ -156,12 +157,15 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
             isCameraZoomed = mainCamera.fieldOfView < ZoomedBelowFieldOfView;
         }
         if (weaponcamera is not null) weaponcamera.fieldOfView = Mathf.Lerp(weaponcamera.fieldOfView, weaponnextfield, WeaponCameraBlend * dt);
-        canfire = player is not { running: true };
+        // A decided mission takes no more shots, reloads or zoom.
+        var ended = UIHandler.OutcomeDecided;
+        canfire = player is not { running: true } && !ended;
         if (retract)
         {
             canfire = false;
             transform.localPosition = VectorMath.MoveTowards(transform.localPosition, retractPos, RetractSpeed * dt);
         }
+        if (ended) return;
         Aim(dt);
         WatchMagazine();
         if (Input.GetKeyDown(KeyCode.F) && canfire && !isreloading && isCameraZoomed)
@@ -205,7 +209,7 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
     /// <summary>One shot attempt: refused while a motion plays, without a request, or without bullets left.</summary>
     public void fire()
     {
-        if (!clipPlayer.isPlaying && GameManager.firestart && GameManager.TotalBullets - GameManager.ShotCount > 0)
+        if (!clipPlayer.isPlaying && GameManager.firestart && GameManager.TotalBullets - GameManager.ShotCount > 0 && !UIHandler.OutcomeDecided)
         {
             Is_ReadyShoot = false;
             Invoke(OnShoot, DelayForShoot);
@@ -251,7 +255,13 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
 
     void ShowVideoPop()
     {
-        if (UIHandler.Instance is not { } screens || screens.LcPageBool) return;
+        if (UIHandler.Instance is not { } screens || screens.LcPageBool || screens.outcomeDecided) return;
+        // Not over the continue offer: once that is answered, either the mission goes on and this opens, or it has ended.
+        if (screens.prelvlavtive)
+        {
+            Invoke(ShowVideoPop, OfferRetry);
+            return;
+        }
         Time.timeScale = 0f;
         screens.Bullets10Pop?.SetActive(true);
     }

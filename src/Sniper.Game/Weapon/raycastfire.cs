@@ -189,13 +189,12 @@ public sealed class raycastfire : Component
         vehicle?.obj_FireEffct?.SetActive(true);
         if (vehicle is not { isTarget: true })
         {
-            StaticVariables.str_DeathReason = "You Shot Police..!!";
-            Invoke(CallLevelFail, PoliceCarFailDelay);
+            if (UIHandler.AskForFailure("You Shot Police..!!", PoliceCarFailDelay)) Invoke(CallLevelFail, PoliceCarFailDelay);
             return;
         }
         if (alreadyBurning || GameManager._instance is not { } session) return;
         session.mi_totalTargetToHit--;
-        if (session.mi_totalTargetToHit <= 0) Invoke(CallLevelComplete, CarCompleteDelay);
+        if (session.mi_totalTargetToHit <= 0 && UIHandler.AskForCompletion(CarCompleteDelay)) Invoke(CallLevelComplete, CarCompleteDelay);
     }
 
     static bool IsBurning(GameObject carPart) =>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Actors;
 using Sniper.Game.Lang;
+using Sniper.Game.Mission;
 using Sniper.Game.Scenes.Levels;
 using Sniper.Game.State;
 
@@ -25,6 +26,16 @@ public sealed class MissionLintTests
         var preview = survey.Data.PreviewCamObj;
         Assert.NotNull(preview?.GetComponent<Camera>());
         Assert.True(preview!.transform.position.Y > survey.Eye.Y, "the preview camera is below the rifle");
+    }
+
+    /// <summary>Armed targets aim at the eye; the body their bullets must meet has to be there all mission long.</summary>
+    [Theory, MemberData(nameof(Levels))]
+    public void The_players_body_stays_round_the_eye_while_the_mission_runs(int level)
+    {
+        using var survey = new MissionSurvey(level);
+        var body = survey.Root.GetComponentInChildren<playercontroller>()!.GetComponent<CharacterController>()!;
+        survey.Play(10f);
+        Assert.True(body.bounds.Contains(survey.Eye), $"the body spans {body.bounds.min} to {body.bounds.max}, the eye is at {survey.Eye}");
     }
 
     [Theory, MemberData(nameof(Levels))]

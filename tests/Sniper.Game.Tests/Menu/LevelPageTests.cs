@@ -1,4 +1,5 @@
 using Sniper.Engine;
+using Sniper.Game.Lang;
 using Sniper.Game.Menu;
 using Sniper.Game.Scenes;
 using Sniper.Game.State;
@@ -42,7 +43,7 @@ public sealed class LevelPageTests : IDisposable
         }
         Assert.Equal(unlocked, StaticVariables.iCurrentLevel);
         Assert.Equal(reward, Menu.txt_RewardVal.text);
-        Assert.Equal(bed.Common._levelDetails[unlocked - 1]._Title, Menu.txt_LevelTitle.text);
+        Assert.Equal(LangMgr.Instance().cn[bed.Common._levelDetails[unlocked - 1]._Title], Menu.txt_LevelTitle.text);
         var scroll = Menu._scrRect.rectTransform;
         var centre = Button(unlocked).GetComponent<RectTransform>()!.screenRect.center.X - scroll.screenRect.center.X;
         if (unlocked is > 3 and < 13) Assert.InRange(centre, -2f, 2f);
@@ -113,7 +114,7 @@ public sealed class LevelPageTests : IDisposable
         bed.Harness.StepSeconds(0.6f);
         var alert = bed.Guns.Popup_Alert;
         Assert.True(alert.activeInHierarchy);
-        Assert.Equal("5", bed.Guns.requiredgun_txt.text);
+        Assert.Equal("5号枪", bed.Guns.requiredgun_txt.text);
         Assert.Equal(9, StaticVariables.iCurrentLevel);
         Assert.Equal(SceneNames.Menu, SceneManager.GetActiveScene().name);
         Assert.Equal(eGameState.LevelSelection, bed.State);
@@ -132,7 +133,7 @@ public sealed class LevelPageTests : IDisposable
         bed.Harness.Click("Play");
         bed.Harness.StepSeconds(0.5f);
         Assert.True(bed.Guns.Popup_Alert.activeInHierarchy);
-        Assert.Equal("2", bed.Guns.requiredgun_txt.text);
+        Assert.Equal("2号枪", bed.Guns.requiredgun_txt.text);
         Assert.Equal((eGameState.None, 1f), (bed.State, bed.Common.alphaVal));
 
         bed.Harness.Click("CloseAlert");

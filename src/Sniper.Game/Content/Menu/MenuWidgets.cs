@@ -43,7 +43,6 @@ public static class MenuWidgets
         }
         var label = Ui.Label(face, "Caption", caption, Ui.Center, new Vector2(textShift, 0f), new Vector2(size.X - textShift * 2f, size.Y), fontSize, Color.white);
         label.outline = new TextEffect(Color.black.WithAlpha(0.35f), new Vector2(1.5f, -1.5f));
-        label.gameObject.AddComponent<TextTranslate>();
         return face.gameObject.AddComponent<Button>();
     }
 
@@ -52,14 +51,13 @@ public static class MenuWidgets
     {
         var label = Ui.Label(parent, "Caption", key, Ui.Center, position, new Vector2(220f, 30f), fontSize, colour ?? Color.white);
         label.shadow = new TextEffect(Color.black.WithAlpha(0.8f), new Vector2(1.5f, -1.5f));
-        label.gameObject.AddComponent<TextTranslate>();
         return label;
     }
 
-    /// <summary>A label that translates its own text when it starts.</summary>
+    /// <summary>A label that shows its own text, an English key, in the player's language.</summary>
     public static Text Translated(Text label)
     {
-        label.gameObject.AddComponent<TextTranslate>();
+        TextTranslate.On(label);
         return label;
     }
 

@@ -19,14 +19,14 @@ internal static class HelpCard
     {
         var page = ScreenKit.Page(parent, "Helpimage", Color.black.WithAlpha(0.6f));
         var card = ScreenKit.Card(page, Vector2.Zero, new Vector2(820f, 560f), ScreenKit.Gold);
-        ScreenKit.Ribbon(card, "HelpTitle", "操作说明", ScreenKit.Blue);
+        ScreenKit.Ribbon(card, "HelpTitle", "How to Play", ScreenKit.Blue);
 
         var top = 170f;
-        Aim(Row(card, "Aim", top, "按住鼠标左键拖动：瞄准"));
-        Zoom(Row(card, "Zoom", top - RowHeight, "拖动缩放滑块或滚动滚轮：缩放"));
-        Fire(Row(card, "Fire", top - RowHeight * 2f, "点击开火按钮或按 F 键：开火"));
-        ScreenKit.KeyCap(Row(card, "ZoomToggle", top - RowHeight * 3f, "按 Z 键：切换缩放"), "Z", new Vector2(PictureX, 0f));
-        ScreenKit.KeyCap(Row(card, "Pause", top - RowHeight * 4f, "按 Esc 键：暂停"), "Esc", new Vector2(PictureX, 0f), 84f);
+        Aim(Row(card, "Aim", top, "Hold the left mouse button and drag: aim"));
+        Zoom(Row(card, "Zoom", top - RowHeight, "Drag the zoom slider or turn the wheel: zoom"));
+        Fire(Row(card, "Fire", top - RowHeight * 2f, "Click the fire button or press F: fire"));
+        ScreenKit.KeyCap(Row(card, "ZoomToggle", top - RowHeight * 3f, "Press Z: zoom in or out"), "Z", new Vector2(PictureX, 0f));
+        ScreenKit.KeyCap(Row(card, "Pause", top - RowHeight * 4f, "Press Esc: pause"), "Esc", new Vector2(PictureX, 0f), 84f);
 
         var track = Ui.Box(card, "TimeLeftTrack", Ui.Center, new Vector2(0f, -235f), new Vector2(640f, 10f), ScreenKit.Well, 5f);
         track.raycastTarget = false;
@@ -37,6 +37,7 @@ internal static class HelpCard
         timer.bar = bar;
         timer.seconds = UIHandler.HelpSeconds;
         screens.Helpimage = page.gameObject;
+        PageKeys.On(page.gameObject, back: screens.SkipHelp, main: screens.SkipHelp);
     }
 
     /// <summary>One line of the card: a well for the picture on the left, the words on the right.</summary>
@@ -61,7 +62,7 @@ internal static class HelpCard
         Ui.Box(row, "SliderTrack", Ui.Center, slider, new Vector2(16f, 56f), ScreenKit.Slate, 8f).raycastTarget = false;
         Ui.Box(row, "SliderFill", Ui.Center, slider + new Vector2(0f, -12f), new Vector2(16f, 32f), ScreenKit.Gold.WithAlpha(0.5f), 8f).raycastTarget = false;
         Ui.Box(row, "SliderHandle", Ui.Center, slider + new Vector2(0f, 4f), new Vector2(30f, 14f), ScreenKit.Gold, 7f).raycastTarget = false;
-        Ui.Label(row, "Or", "或", Ui.Center, new Vector2(PictureX, 0f), new Vector2(40f, 40f), 22, ScreenKit.Steel);
+        Ui.Label(row, "Or", "or", Ui.Center, new Vector2(PictureX, 0f), new Vector2(40f, 40f), 22, ScreenKit.Steel);
         Mouse(row, new Vector2(PictureX + 55f, 0f), lit: Pictograms.MouseWheel);
     }
 
@@ -69,7 +70,7 @@ internal static class HelpCard
     {
         var button = Ui.Icon(row, "FireButton", IconKind.Circle, Ui.Center, new Vector2(PictureX - 50f, 0f), 58f, ScreenKit.Red);
         Ui.Icon(button, "Mark", IconKind.Crosshair, Ui.Center, Vector2.Zero, 36f, Color.white);
-        Ui.Label(row, "Or", "或", Ui.Center, new Vector2(PictureX + 5f, 0f), new Vector2(40f, 40f), 22, ScreenKit.Steel);
+        Ui.Label(row, "Or", "or", Ui.Center, new Vector2(PictureX + 5f, 0f), new Vector2(40f, 40f), 22, ScreenKit.Steel);
         ScreenKit.KeyCap(row, "F", new Vector2(PictureX + 60f, 2f));
     }
 

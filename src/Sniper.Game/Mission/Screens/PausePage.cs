@@ -14,7 +14,7 @@ internal static class PausePage
         var card = ScreenKit.Card(page, Vector2.Zero, new Vector2(500f, 500f), ScreenKit.Steel);
         ScreenKit.Translated(ScreenKit.Ribbon(card, "PauseTitle", "", ScreenKit.Blue), "PAUSE");
 
-        ScreenKit.Caption(ScreenKit.Pill(card, "Resume", "", Sprite.Icon(IconKind.Play), new Vector2(0f, 135f), ButtonSize, ScreenKit.Green, screens.Closepause), "RESUME");
+        var resume = ScreenKit.Caption(ScreenKit.Pill(card, "Resume", "", Sprite.Icon(IconKind.Play), new Vector2(0f, 135f), ButtonSize, ScreenKit.Green, screens.Closepause), "RESUME");
         ScreenKit.Caption(ScreenKit.Routed(card, screens, "Retry", Pictograms.Retry, new Vector2(0f, 40f), ButtonSize, ScreenKit.Blue), "RETRY");
         ScreenKit.Caption(ScreenKit.Routed(card, screens, "Home", Pictograms.Home, new Vector2(0f, -55f), ButtonSize, ScreenKit.Slate), "HOME");
 
@@ -26,5 +26,6 @@ internal static class PausePage
         icon.glyph = sound.transform.Find("Glyph")!.gameObject.GetComponent<Image>();
         sound.onClick.AddListener(icon.Refresh);
         screens.obj_Pause = page.gameObject;
+        PageKeys.On(page.gameObject, back: PageKeys.Press(resume), main: PageKeys.Press(resume));
     }
 }

@@ -12,11 +12,12 @@ public sealed partial class UIHandler
 {
     const int FreeCoins = 1000;
     const float SoundLabelDelay = 0.1f;
-    public const string SoundIsOnLabel = "音效 关";
-    public const string SoundIsOffLabel = "音效 开";
+    public const string SoundIsOnLabel = "Sounds Off";
+    public const string SoundIsOffLabel = "Sounds On";
 
     public void ShowPausepage()
     {
+        if (outcomeDecided) return;
         Debug.Log("ShowPausepage");
         AdsManagerInfo.Instance?.AddInsertScreenAds(() => { }, "1");
         obj_Pause?.SetActive(true);
@@ -32,10 +33,17 @@ public sealed partial class UIHandler
     }
 
     /// <summary>The desktop's Escape: closes the pause page, or opens it while the mission is in play with nothing else on screen.</summary>
-    void TogglePauseByKey()
+    /// <summary>Escape with no page of the mission open (the pause page answers its own).</summary>
+    public void PauseByKey()
     {
-        if (obj_Pause is { activeSelf: true }) Closepause();
-        else if (StaticVariables.mGameState == eGameState.GamePlay && !AnyPageOpen()) ShowPausepage();
+        if (StaticVariables.mGameState == eGameState.GamePlay && !AnyPageOpen()) ShowPausepage();
+    }
+
+    /// <summary>A key on the help card: the briefing now rather than when the card's time runs out.</summary>
+    public void SkipHelp()
+    {
+        CancelInvoke(nameof(closehelp));
+        closehelp();
     }
 
     bool AnyPageOpen() =>
@@ -85,6 +93,6 @@ public sealed partial class UIHandler
         SetText(Sound_text, SoundStateLabel());
     }
 
-    /// <summary>What the sound button says: what a press would do.</summary>
-    public static string SoundStateLabel() => StaticVariables.iSoundStatus == 1 ? SoundIsOnLabel : SoundIsOffLabel;
+    /// <summary>What the sound button says, in the player's language: what a press would do.</summary>
+    public static string SoundStateLabel() => Word(StaticVariables.iSoundStatus == 1 ? SoundIsOnLabel : SoundIsOffLabel);
 }

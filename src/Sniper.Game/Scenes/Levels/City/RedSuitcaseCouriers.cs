@@ -76,12 +76,12 @@ internal static class RedSuitcaseCouriers
             .At(new Vector3(-36f, Pavement, -50.2f), facing: 200f)
             .WalkTo(new Vector3(-38f, Pavement, Walk)).Wait(3f)
             .WalkTo(EastKerb).Wait(KerbWait).WalkTo(WestKerb).WalkTo(CarDoor)
-            .FleesTo(CarDoor);
+            .EscapesThrough(CarDoor);
         m.Target("CourierInNavy", CityLooks.CourierInNavy).Wears(redCase).AppearsAfter(6f)
             .At(new Vector3(-39f, Pavement, -50.1f), facing: 180f)
             .WalkTo(new Vector3(-40f, Pavement, Walk)).WalkTo(EastKerb).Wait(KerbWait).WalkTo(WestKerb)
             .WalkTo(new Vector3(ApartmentDoor.X, Pavement, Walk)).WalkTo(ApartmentDoor)
-            .FleesTo(ApartmentDoor);
+            .EscapesThrough(ApartmentDoor);
         m.Target("CourierBoss", CityLooks.CourierBoss).Wears(new Wearables { Suitcase = true, Hat = true }).AppearsAfter(10f)
             .At(new Vector3(-24f, Pavement, -50.2f), facing: 200f)
             .Wait(6f).WalkTo(new Vector3(-26f, Pavement, Walk)).WalkTo(EastKerb).WalkTo(WestKerb).WalkTo(CarDoor)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Actors;
+using Sniper.Game.Platform;
 using Sniper.Game.State;
 
 namespace Sniper.Game.Scenes.Levels;
@@ -59,10 +60,32 @@ internal sealed class PersonPlan(MissionScript script, AICreator spawner)
         return this;
     }
 
-    /// <summary>Runs to <paramref name="at"/> when a target is hit (another target that alerts, or this one wounded).</summary>
+    /// <summary>Runs to <paramref name="at"/> when a target is hit (another target that alerts, or this one wounded), and takes up the route again there.</summary>
     public PersonPlan FleesTo(Vector3 at)
     {
         spawner._AlertEscapePoint = script.Point(spawner.name + "Escape", at);
+        return this;
+    }
+
+    /// <summary>
+    /// Runs for <paramref name="at"/>, a way out (a door, the stairs down, the end of the pier), when a target is hit,
+    /// and is gone once there; a route that ends there ends the same way.
+    /// </summary>
+    public PersonPlan EscapesThrough(Vector3 at)
+    {
+        FleesTo(at);
+        spawner._AlertEscapePoint!.gameObject.AddComponent<WayOut>();
+        return this;
+    }
+
+    /// <summary>
+    /// Gets into <paramref name="car"/> (a <see cref="Getaway.GetawayCar"/>) at <paramref name="door"/>, at the end of the
+    /// route or running there when a target is hit, and is driven off: the car's arrival at its road's end is the escape.
+    /// </summary>
+    public PersonPlan GetsAwayIn(GameObject car, Vector3 door)
+    {
+        FleesTo(door);
+        spawner._AlertEscapePoint!.gameObject.AddComponent<GetawayCarDoor>().car = car.GetComponent<WaypointMover>();
         return this;
     }
 
