@@ -21,11 +21,11 @@ public sealed class LevelPageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, "500")]
-    [InlineData(6, "3000")]
-    [InlineData(12, "5000")]
-    [InlineData(15, "5000")]
-    public void The_page_opens_on_the_highest_unlocked_level_with_the_others_locked_and_its_reward(int unlocked, string reward)
+    [InlineData(1, "1000")]
+    [InlineData(6, "3500")]
+    [InlineData(12, "6500")]
+    [InlineData(15, "8000")]
+    public void The_page_opens_on_the_highest_unlocked_level_with_the_others_locked_and_the_reward_its_completion_pays(int unlocked, string reward)
     {
         StaticVariables.iUnlockLevels = unlocked;
         OwnGun(8);
