@@ -23,11 +23,11 @@ public sealed class RedSuitcaseCouriersTests
     }
 
     [Fact]
-    public void Left_alone_the_first_courier_reaches_the_car_in_under_half_a_minute_and_the_mission_is_lost()
+    public void Left_alone_the_first_courier_gets_away_at_the_car_about_half_a_minute_in_and_the_mission_is_lost()
     {
         using var run = Start();
-        AssertFailedWith(run, "Enemy Escaped..!!", within: 30f);
-        Assert.InRange(Time.time - run.StartedAt, 15f, 30f);
+        AssertFailedWith(run, "Enemy Escaped..!!", within: 40f);
+        Assert.InRange(Time.time - run.StartedAt, 20f, 36f);
     }
 
     [Fact]
@@ -38,7 +38,7 @@ public sealed class RedSuitcaseCouriersTests
         CitySights.Shoot(run, courier, "chest");
         Assert.InRange(courier._AIHealth, 1, courier.M_CharHealth - 1);
         Assert.Equal(courier.onAttackEscapePoint!.position, courier.GetComponent<NavMeshAgent>()!.destination);
-        AssertFailedWith(run, "Enemy Escaped..!!", within: 15f);
+        AssertFailedWith(run, "Enemy Escaped..!!", within: 25f);
     }
 
     [Fact]

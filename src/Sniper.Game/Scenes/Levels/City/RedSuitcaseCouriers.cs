@@ -33,6 +33,12 @@ internal static class RedSuitcaseCouriers
     /// </summary>
     const float KerbWait = 5f;
 
+    /// <summary>
+    /// How long a courier stands at his way out (the case into the car's boot, the key in the apartment door): at
+    /// this range a wounded one who runs for it is hard to stop on the run, so he stands still there for a last shot.
+    /// </summary>
+    const float AtTheDoor = 6f;
+
     static readonly Vector3 CarDoor = new(-80f, 0f, -54.2f);
     static readonly Vector3 ApartmentDoor = new(-87.8f, Pavement, -50f);
     static readonly Vector3 EastKerb = new(-52.5f, Pavement, Walk);
@@ -76,12 +82,12 @@ internal static class RedSuitcaseCouriers
             .At(new Vector3(-36f, Pavement, -50.2f), facing: 200f)
             .WalkTo(new Vector3(-38f, Pavement, Walk)).Wait(3f)
             .WalkTo(EastKerb).Wait(KerbWait).WalkTo(WestKerb).WalkTo(CarDoor)
-            .EscapesThrough(CarDoor);
+            .EscapesThrough(CarDoor, AtTheDoor);
         m.Target("CourierInNavy", CityLooks.CourierInNavy).Wears(redCase).AppearsAfter(6f)
             .At(new Vector3(-39f, Pavement, -50.1f), facing: 180f)
             .WalkTo(new Vector3(-40f, Pavement, Walk)).WalkTo(EastKerb).Wait(KerbWait).WalkTo(WestKerb)
             .WalkTo(new Vector3(ApartmentDoor.X, Pavement, Walk)).WalkTo(ApartmentDoor)
-            .EscapesThrough(ApartmentDoor);
+            .EscapesThrough(ApartmentDoor, AtTheDoor);
         m.Target("CourierBoss", CityLooks.CourierBoss).Wears(new Wearables { Suitcase = true, Hat = true }).AppearsAfter(10f)
             .At(new Vector3(-24f, Pavement, -50.2f), facing: 200f)
             .Wait(6f).WalkTo(new Vector3(-26f, Pavement, Walk)).WalkTo(EastKerb).WalkTo(WestKerb).WalkTo(CarDoor)
