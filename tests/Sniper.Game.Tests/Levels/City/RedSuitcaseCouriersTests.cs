@@ -42,11 +42,19 @@ public sealed class RedSuitcaseCouriersTests
     }
 
     [Fact]
-    public void A_wound_on_the_man_in_the_white_suit_warns_the_gang_and_the_job_is_lost_at_once()
+    public void The_man_in_the_white_suit_wounded_runs_for_the_car_and_a_second_shot_there_still_wins_him()
     {
         using var run = Start();
-        CitySights.Shoot(run, run.Spawned("CourierBoss"), "chest");
-        AssertFailedWith(run, "Enemy got Alerted..!!", within: 0.5f);
+        var boss = run.Spawned("CourierBoss");
+        CitySights.Shoot(run, boss, "chest");
+        Assert.False(boss.dead);
+        var car = boss.onAttackEscapePoint!.position;
+        run.Harness.RunUntil(() => System.Numerics.Vector3.Distance(boss.transform.position, car) < 1.5f, 20f, "the run to the car");
+        run.Harness.StepSeconds(1f);
+        Assert.False(run.Failed);
+        var chest = boss.GetComponentsInChildren<Engine.Collider>().First(c => c.name == "chest");
+        boss.OnBulletHit(new Engine.RaycastHit(chest, chest.bounds.center, -boss.transform.forward, 70f), false);
+        Assert.True(boss.dead);
     }
 
     [Fact]

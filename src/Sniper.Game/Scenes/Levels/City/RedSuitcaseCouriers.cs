@@ -11,7 +11,7 @@ namespace Sniper.Game.Scenes.Levels.City;
 /// A shopping street west of the vantage tower. Three men with red cases come out among travellers with
 /// luggage of every other colour, wait at the kerb, cross at the zebra and make for a black car that pulls
 /// up at the far kerb or for an apartment door: whoever gets there is gone. A courier who is wounded runs
-/// straight for his way out; the man in the white suit, wounded, warns the rest and the job is lost.
+/// straight for his way out and stands there a moment, the man in the white suit too.
 /// </summary>
 internal static class RedSuitcaseCouriers
 {
@@ -91,7 +91,7 @@ internal static class RedSuitcaseCouriers
         m.Target("CourierBoss", CityLooks.CourierBoss).Wears(new Wearables { Suitcase = true, Hat = true }).AppearsAfter(10f)
             .At(new Vector3(-24f, Pavement, -50.2f), facing: 200f)
             .Wait(6f).WalkTo(new Vector3(-26f, Pavement, Walk)).WalkTo(EastKerb).WalkTo(WestKerb).WalkTo(CarDoor)
-            .FailsWhenAlerted();
+            .EscapesThrough(CarDoor, AtTheDoor);
     }
 
     static void Passersby(MissionScript m)

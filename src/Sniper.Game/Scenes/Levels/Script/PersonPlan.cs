@@ -98,13 +98,6 @@ internal sealed class PersonPlan(MissionScript script, AICreator spawner)
         return this;
     }
 
-    /// <summary>A hit that does not kill fails the mission.</summary>
-    public PersonPlan FailsWhenAlerted()
-    {
-        spawner.isAlertLevelFail = true;
-        return this;
-    }
-
     /// <summary>
     /// Rides <paramref name="platform"/> (a wagon, a boat, a car) standing or sitting at <paramref name="place"/> in its
     /// own frame (+Z its front), facing <paramref name="facing"/> degrees from its front. The start is kept on the
