@@ -39,7 +39,7 @@ internal sealed class MissionPlay(PilotHand hand, MissionLog log)
     const float CrossingMetres = 0.2f;
 
     /// <summary>How many rewarded videos the pilot watches in one mission for more bullets or to go on after dying.</summary>
-    const int OffersTaken = 2;
+    const int OffersTaken = 4;
 
     /// <summary>Frames a watched offer may stay open before the pilot takes it that no video is coming.</summary>
     const int RewardWaitFrames = 40 * 60;
