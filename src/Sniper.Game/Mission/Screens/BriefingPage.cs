@@ -36,6 +36,8 @@ internal static class BriefingPage
         link.screens = screens;
         link.button = ScreenKit.Pill(card, "UnlimitedBullets", "Unlimited Bullets", Sprite.Icon(IconKind.Video), new Vector2(0f, -200f), new Vector2(320f, 62f), ScreenKit.Orange, link.Open).gameObject;
         screens.obj_Taskpopup = page.gameObject;
+        // Before the start there is no step back but the start; Escape stays on the briefing.
+        PageKeys.On(page.gameObject, back: null, main: PageKeys.Press(start));
     }
 
     static RectTransform Tile(RectTransform card, string name, Vector2 at)

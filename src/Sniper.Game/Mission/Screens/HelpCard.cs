@@ -40,6 +40,7 @@ internal static class HelpCard
         view.timer = track.gameObject;
         view.screens = screens;
         screens.Helpimage = page.gameObject;
+        PageKeys.On(page.gameObject, back: screens.CloseHelp, main: screens.CloseHelp);
     }
 
     static GameObject MouseLookRows(RectTransform card)

@@ -14,7 +14,7 @@ internal static class PausePage
         var card = ScreenKit.Card(page, Vector2.Zero, new Vector2(500f, 600f), ScreenKit.Steel);
         ScreenKit.Translated(ScreenKit.Ribbon(card, "PauseTitle", "", ScreenKit.Blue), "PAUSE");
 
-        ScreenKit.Caption(ScreenKit.Pill(card, "Resume", "", Sprite.Icon(IconKind.Play), new Vector2(0f, 185f), ButtonSize, ScreenKit.Green, screens.Closepause), "RESUME");
+        var resume = ScreenKit.Caption(ScreenKit.Pill(card, "Resume", "", Sprite.Icon(IconKind.Play), new Vector2(0f, 185f), ButtonSize, ScreenKit.Green, screens.Closepause), "RESUME");
         ScreenKit.Caption(ScreenKit.Routed(card, screens, "Retry", Pictograms.Retry, new Vector2(0f, 90f), ButtonSize, ScreenKit.Blue), "RETRY");
         ScreenKit.Caption(ScreenKit.Routed(card, screens, "Home", Pictograms.Home, new Vector2(0f, -5f), ButtonSize, ScreenKit.Slate), "HOME");
 
@@ -27,5 +27,6 @@ internal static class PausePage
         sound.onClick.AddListener(icon.Refresh);
         ScreenKit.Caption(ScreenKit.Pill(card, "Help", "", Pictograms.MouseBody, new Vector2(0f, -195f), ButtonSize, ScreenKit.Slate, screens.ShowHelp), "Controls");
         screens.obj_Pause = page.gameObject;
+        PageKeys.On(page.gameObject, back: PageKeys.Press(resume), main: PageKeys.Press(resume));
     }
 }

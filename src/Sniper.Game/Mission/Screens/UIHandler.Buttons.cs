@@ -32,6 +32,12 @@ public sealed partial class UIHandler
         GameEvents.Emit("resumed", ("level", Level));
     }
 
+    /// <summary>Escape with no page of the mission open (the pause page answers its own).</summary>
+    public void PauseByKey()
+    {
+        if (StaticVariables.mGameState == eGameState.GamePlay && !AnyPageOpen()) ShowPausepage();
+    }
+
     /// <summary>The controls card was opened by the player (from the pause page or the briefing), not by the mission's start.</summary>
     public bool helpAsked { get; private set; }
 
@@ -53,17 +59,6 @@ public sealed partial class UIHandler
         }
         helpAsked = false;
         Helpimage?.SetActive(false);
-    }
-
-    /// <summary>
-    /// The desktop's Escape: closes a controls card the player asked for, closes the pause page, or opens it
-    /// while the mission is in play with nothing else on screen.
-    /// </summary>
-    void TogglePauseByKey()
-    {
-        if (helpAsked && Helpimage is { activeSelf: true }) CloseHelp();
-        else if (obj_Pause is { activeSelf: true }) Closepause();
-        else if (StaticVariables.mGameState == eGameState.GamePlay && !AnyPageOpen()) ShowPausepage();
     }
 
     bool AnyPageOpen() =>
