@@ -12,6 +12,7 @@ internal sealed record CommandLine
           --help                 print this text and exit
           --windowed WxH         window size (default 1280x720)
           --fullscreen           start in full screen (F11 toggles)
+          --msaa                 smooth edges with four samples a pixel (costs much under software rendering)
           --headless             run the same game without a window
           --data-dir DIR         folder of saves and logs (default $XDG_DATA_HOME/sniper-game)
           --config-url URL       base address of the configuration documents (default: bundled)
@@ -27,6 +28,7 @@ internal sealed record CommandLine
           --long-run N           with --autoplay: N missions in one run, then checks of the log, memory and coins
           --bench                the menu and each mission played by the scripted player, measured; a table, then exit
           --lang en|zh           the interface's language, saved (default: the saved one, on a first launch the system's)
+          --verbose              the whole developer log on the console too (by default warnings and errors only)
         """;
 
     public bool Help { get; init; }
@@ -34,6 +36,7 @@ internal sealed record CommandLine
     public int Height { get; init; } = 720;
     public bool WindowSizeGiven { get; init; }
     public bool FullScreen { get; init; }
+    public bool Multisampling { get; init; }
     public bool Headless { get; init; }
     public string? DataDir { get; init; }
     public string? ConfigUrl { get; init; }
@@ -49,6 +52,7 @@ internal sealed record CommandLine
     public bool Bench { get; init; }
     public int? LongRun { get; init; }
     public string? Language { get; init; }
+    public bool Verbose { get; init; }
 
     /// <summary>A scripted run takes the player's place.</summary>
     public bool Scripted => Autoplay || Bench;
@@ -79,6 +83,7 @@ internal sealed record CommandLine
                     "--help" or "-h" => result with { Help = true },
                     "--windowed" => ParseSize(result, Value()),
                     "--fullscreen" => result with { FullScreen = true },
+                    "--msaa" => result with { Multisampling = true },
                     "--headless" => result with { Headless = true },
                     "--data-dir" => result with { DataDir = Value() },
                     "--config-url" => result with { ConfigUrl = ConfigAddress(Value()) },
@@ -94,6 +99,7 @@ internal sealed record CommandLine
                     "--bench" => result with { Bench = true },
                     "--long-run" => result with { LongRun = Number() },
                     "--lang" => result with { Language = ParseLanguage(Value()) },
+                    "--verbose" => result with { Verbose = true },
                     _ => throw new FormatException($"Unknown option '{arg}'"),
                 };
             }

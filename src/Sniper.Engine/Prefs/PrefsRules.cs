@@ -57,7 +57,7 @@ public sealed class PrefsRules
             else if (!repaired.Equals(value))
             {
                 entries[key] = (T)repaired;
-                changes.Add($"\"{key}\" = {value} is out of range; set to {repaired}");
+                changes.Add($"\"{key}\" = {value} {(type == PrefsValueType.String ? "is not in the game's form" : "is out of range")}; set to {repaired}");
             }
         }
     }

@@ -58,7 +58,7 @@ public sealed class SaveFile(string path, long maxBytes)
         try
         {
             File.Copy(Path, copy);
-            Debug.LogWarning($"{what} was repaired; the file as it was is kept as {copy}");
+            Debug.LogWarning($"{what}: repaired as they loaded; the file as it was is kept as {copy}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

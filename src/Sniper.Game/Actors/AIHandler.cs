@@ -14,6 +14,7 @@ public sealed partial class AIHandler : Component
 {
     const float FirstStepDelay = 0.1f;
     const float ArrivedWithin = 1.5f;
+    const float WayOutRetry = 0.5f;
 
     bool isTarget;
     bool isLoopMovement;
@@ -44,8 +45,9 @@ public sealed partial class AIHandler : Component
     bool isShoot;
     Animator? animator;
 
-    /// <summary>Running for a way out, the route given up.</summary>
+    /// <summary>Running for a way out, or at it and about to go: the route is given up.</summary>
     WayOut? leavingBy;
+    bool atWayOut;
 
     public bool dead => isDead;
     public bool attacking => isAttacking;
@@ -117,11 +119,7 @@ public sealed partial class AIHandler : Component
         if (isDead || _agent is not { isActiveAndEnabled: true } agent || agent.pathPending) return;
         if (leavingBy is { } wayOut)
         {
-            if (agent.remainingDistance <= agent.stoppingDistance && StaticVariables.mGameState == eGameState.GamePlay)
-            {
-                leavingBy = null;
-                wayOut.Leave(this);
-            }
+            if (!atWayOut && agent.remainingDistance <= agent.stoppingDistance) ReachWayOut(wayOut);
             return;
         }
         if (!isMoving || agent.remainingDistance > agent.stoppingDistance) return;
@@ -142,7 +140,7 @@ public sealed partial class AIHandler : Component
         if (isTarget && !isLoopMovement && currentPoint >= n)
         {
             // At the end of the route beside its way out, the target leaves the way that way out says.
-            if (onAttackEscapePoint?.GetComponent<WayOut>() is { } wayOut && IsAt(onAttackEscapePoint.position)) wayOut.Leave(this);
+            if (onAttackEscapePoint?.GetComponent<WayOut>() is { } wayOut && IsAt(onAttackEscapePoint.position)) ReachWayOut(wayOut);
             else GetAway();
             return;
         }
@@ -176,6 +174,25 @@ public sealed partial class AIHandler : Component
             currentPoint = 0;
             isMovePointForward = true;
         }
+    }
+
+    /// <summary>At the way out: a moment there (the door opening), then gone the way the way out says, unless shot meanwhile.</summary>
+    void ReachWayOut(WayOut wayOut)
+    {
+        leavingBy = wayOut;
+        atWayOut = true;
+        isMoving = false;
+        if (_agent is { isActiveAndEnabled: true } agent) agent.speed = 0f;
+        scr_CharacterAnim?.ChangeState(eANIMATIONSTATE.Idle);
+        Invoke(GoOut, wayOut.secondsToLeave);
+    }
+
+    void GoOut()
+    {
+        if (isDead || leavingBy is not { } wayOut) return;
+        if (StaticVariables.mGameState == eGameState.GamePlay) wayOut.Leave(this);
+        // Held while a continue offer is open; once the mission is decided nobody leaves any more.
+        else if (!UIHandler.OutcomeDecided) Invoke(GoOut, WayOutRetry);
     }
 
     /// <summary>The target is gone: the mission is lost.</summary>

@@ -40,8 +40,11 @@ public static class CoinsAddedPopUpScreen
         var close = Ui.Box(panel, "CloseBtn", Ui.Center, new Vector2(300f, 190f), new Vector2(64f, 64f), Red);
         close.sprite = Sprite.Icon(IconKind.Circle);
         Ui.Icon(close, "Cross", IconKind.Close, Ui.Center, Vector2.Zero, 30f, Color.white);
-        close.gameObject.AddComponent<Button>().onClick.AddListener(popUp.Close);
+        var closing = close.gameObject.AddComponent<Button>();
+        closing.onClick.AddListener(popUp.Close);
         popUp.CloseBtn = close.gameObject;
+        // Enter takes the coins and closes, like Escape: another video is the player's own click.
+        PageKeys.On(canvas.gameObject, back: PageKeys.Press(closing), main: PageKeys.Press(closing));
         return popUp;
     }
 }

@@ -116,7 +116,6 @@ public sealed partial class UIHandler : Component
     protected override void Update()
     {
         TickContinueCountdown();
-        if (Input.GetKeyDown(KeyCode.Escape)) TogglePauseByKey();
     }
 
     /// <summary>The help card on level 1, which gives way to the briefing; the briefing at once on any other level.</summary>

@@ -31,6 +31,7 @@ internal sealed partial class MenuScene
         view._ClaimButton = claim;
         view._ClaimBonusTimer = Ui.Label(panel, "Countdown", "", Ui.Center, new Vector2(300f, -150f), new Vector2(240f, 70f), 22, MenuStyle.Steel);
         var close = MenuWidgets.RoutedToMenu(MenuWidgets.Round(panel, "DailyBonusClose", IconKind.Close, Ui.Center, new Vector2(445f, 215f), 70f, MenuStyle.Red));
+        PageKeys.On(page.gameObject, back: PageKeys.Press(close), main: PageKeys.Press(claim));
 
         var animation = page.gameObject.AddComponent<PopUpAnimationHandler>();
         animation.obj_CenterFade = fade;

@@ -27,7 +27,7 @@ internal sealed partial class MenuScene
 
         var controls = Ui.Stretch(Ui.Node(page, "Controls", Ui.Center, Vector2.Zero, Vector2.Zero));
         guns._baseGroup = controls.gameObject.AddComponent<CanvasGroup>();
-        MenuWidgets.RoutedToMenu(MenuWidgets.Round(controls, "Back", IconKind.Back, new Vector2(0f, 1f), new Vector2(70f, -60f), 80f, MenuStyle.Red));
+        var back = MenuWidgets.RoutedToMenu(MenuWidgets.Round(controls, "Back", IconKind.Back, new Vector2(0f, 1f), new Vector2(70f, -60f), 80f, MenuStyle.Red));
         var heading = MenuWidgets.Translated(Ui.Label(controls, "Heading", "UPGRADE", new Vector2(0.5f, 1f), new Vector2(-170f, -46f), new Vector2(400f, 50f), 34, MenuStyle.Steel));
         heading.shadow = MenuStyle.Shadow;
         guns.txt_Name = Ui.Label(controls, "GunName", "", new Vector2(0.5f, 1f), new Vector2(-170f, -100f), new Vector2(700f, 64f), 50, MenuStyle.Gold);
@@ -37,6 +37,8 @@ internal sealed partial class MenuScene
         Statistics(controls, guns);
         guns.obj_Play = MenuWidgets.RoutedToMenu(MenuWidgets.Pill(controls, "Play", "Choose Mission", Ui.Center, new Vector2(-170f, -250f), new Vector2(360f, 96f), MenuStyle.Green, IconKind.Play, 38)).gameObject;
         guns.obj_Play.AddComponent<ButtonHighLightScript>();
+        // Enter goes on to the levels with a rifle the player has; a locked one is bought with its own button.
+        PageKeys.On(page.gameObject, back: PageKeys.Press(back), main: PageKeys.Press(guns.obj_Play.GetComponent<Button>()!));
         guns.obj_Buy = BuyPanel(controls, guns);
         return page.gameObject;
     }

@@ -19,11 +19,12 @@ internal sealed partial class MenuScene
     static GameObject LevelPage(Canvas canvas, MenuHandler menu)
     {
         var page = MenuWidgets.Page(canvas, "LevelPage");
-        MenuWidgets.RoutedToMenu(MenuWidgets.Round(page, "Back", IconKind.Back, new Vector2(0f, 1f), new Vector2(70f, -60f), 80f, MenuStyle.Red));
+        var back = MenuWidgets.RoutedToMenu(MenuWidgets.Round(page, "Back", IconKind.Back, new Vector2(0f, 1f), new Vector2(70f, -60f), 80f, MenuStyle.Red));
         var heading = Ui.Label(page, "Heading", "Choose a Mission", new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(500f, 64f), 46, MenuStyle.Gold);
         heading.shadow = MenuStyle.Shadow;
         LevelScroll(page, menu);
-        Details(page, menu);
+        var play = Details(page, menu);
+        PageKeys.On(page.gameObject, back: PageKeys.Press(back), main: PageKeys.Press(play));
         menu.obj_LevelSelection_PopUp = Tip(page);
         return page.gameObject;
     }
@@ -66,8 +67,8 @@ internal sealed partial class MenuScene
         return card.gameObject;
     }
 
-    /// <summary>The chosen level's panel: title, situation, difficulty in its colour, the required value, the reward and Play.</summary>
-    static void Details(Component page, MenuHandler menu)
+    /// <summary>The chosen level's panel: title, situation, difficulty in its colour, the required value, the reward and Play, which it returns.</summary>
+    static Button Details(Component page, MenuHandler menu)
     {
         var panel = MenuWidgets.Panel(page, "Details", Ui.Center, new Vector2(0f, -195f), new Vector2(1040f, 270f), 24f);
         menu.txt_LevelTitle = Ui.Label(panel, "LevelTitle", "", Ui.Center, new Vector2(-230f, 85f), new Vector2(520f, 56f), 40, MenuStyle.Gold, TextAnchor.MiddleLeft);
@@ -84,6 +85,7 @@ internal sealed partial class MenuScene
         menu.txt_RewardVal = Ui.Label(panel, "Reward", "", Ui.Center, new Vector2(400f, 30f), new Vector2(140f, 40f), 32, MenuStyle.Gold, TextAnchor.MiddleRight);
         var play = MenuWidgets.RoutedToMenu(MenuWidgets.Pill(panel, "Play", "START MISSION", Ui.Center, new Vector2(300f, -70f), new Vector2(340f, 90f), MenuStyle.Green, IconKind.Play, 34));
         play.gameObject.AddComponent<ButtonHighLightScript>();
+        return play;
     }
 
     /// <summary>The tip over the level list; its close button ("Close") hides it for the rest of the visit.</summary>

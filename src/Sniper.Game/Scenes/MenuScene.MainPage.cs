@@ -20,6 +20,7 @@ internal sealed partial class MenuScene
         var playHolder = Ui.Node(page, "PlayHolder", Ui.Center, new Vector2(0f, -170f), new Vector2(380f, 104f));
         var play = MenuWidgets.RoutedToMenu(MenuWidgets.Pill(playHolder, "Play", "PLAY", Ui.Center, Vector2.Zero, new Vector2(380f, 104f), MenuStyle.Green, IconKind.Play, 40));
         play.gameObject.AddComponent<ButtonHighLightScript>();
+        PageKeys.On(page.gameObject, back: () => ExitPopUp.instance?.OnBackKey(), main: PageKeys.Press(play));
 
         var left = new Vector2(0f, 0.5f);
         var right = new Vector2(1f, 0.5f);

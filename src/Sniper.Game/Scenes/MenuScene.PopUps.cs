@@ -43,7 +43,10 @@ internal sealed partial class MenuScene
         var thanks = MenuWidgets.Pill(panel, "ThankYouBtn", "Thanks", Ui.Center, new Vector2(0f, -140f), new Vector2(280f, 80f), MenuStyle.Blue, IconKind.ThumbsUp, 32);
         thanks.onClick.AddListener(page.ThankYouClick);
         page.ThankYouBtn = thanks.gameObject;
-        CloseCross(panel, new Vector2(325f, 195f)).onClick.AddListener(page.Close);
+        var close = CloseCross(panel, new Vector2(325f, 195f));
+        close.onClick.AddListener(page.Close);
+        // One of the two buttons shows at a time: rate, then the thanks.
+        PageKeys.On(canvas.gameObject, back: PageKeys.Press(close), main: () => PageKeys.Press(rate.IsInteractable() ? rate : thanks)());
     }
 
     static void BuildSharePage()
@@ -56,10 +59,12 @@ internal sealed partial class MenuScene
         Heading(panel, "Share", 160f);
         Ui.Icon(panel, "Share", IconKind.Share, Ui.Center, new Vector2(0f, 50f), 110f, MenuStyle.Blue);
         page.Desc = Ui.Label(panel, "Desc", "Share this game with your friends!", Ui.Center, new Vector2(0f, -35f), new Vector2(620f, 50f), 28, Color.white);
-        MenuWidgets.Pill(panel, "ShareBtn", "Share", Ui.Center, new Vector2(0f, -130f), new Vector2(280f, 80f), MenuStyle.Blue, IconKind.Share, 32).onClick.AddListener(page.ShareClick);
+        var share = MenuWidgets.Pill(panel, "ShareBtn", "Share", Ui.Center, new Vector2(0f, -130f), new Vector2(280f, 80f), MenuStyle.Blue, IconKind.Share, 32);
+        share.onClick.AddListener(page.ShareClick);
         var close = CloseCross(panel, new Vector2(325f, 185f));
         close.onClick.AddListener(page.Close);
         page.CloseBtn = close.gameObject;
+        PageKeys.On(canvas.gameObject, back: PageKeys.Press(close), main: PageKeys.Press(share));
     }
 
     /// <summary>The menu ad: the configuration's picture panel, opened and closed by the page.</summary>
@@ -72,7 +77,9 @@ internal sealed partial class MenuScene
         page.MenuAdImg = panel.MenuAdImg;
         page.CloseBtn = panel.CloseBtn;
         panel.AdButton.onClick.AddListener(page.MenuAdClick);
-        panel.CloseBtn.GetComponent<Button>()!.onClick.AddListener(page.Close);
+        var close = panel.CloseBtn.GetComponent<Button>()!;
+        close.onClick.AddListener(page.Close);
+        PageKeys.On(page.Page, back: PageKeys.Press(close), main: PageKeys.Press(panel.AdButton));
     }
 
     static void BuildGiftRiflePage()
@@ -86,8 +93,11 @@ internal sealed partial class MenuScene
         Ui.Label(panel, "Gift", "YOU GOT A GIFT", Ui.Center, new Vector2(0f, 125f), new Vector2(560f, 50f), 34, Color.white);
         var rifle = RifleArt.Build(panel, "Gun5", new Vector2(0f, 10f), Color.FromHex("#4E5B3A"));
         rifle.transform.localScale = new Vector3(0.8f, 0.8f, 1f);
-        MenuWidgets.Pill(panel, "Gun5claim", "CLAIM", Ui.Center, new Vector2(0f, -160f), new Vector2(320f, 84f), MenuStyle.Green, IconKind.Video, 34).onClick.AddListener(page.ClaimClick);
-        CloseCross(panel, new Vector2(305f, 225f)).onClick.AddListener(page.Close);
+        var claim = MenuWidgets.Pill(panel, "Gun5claim", "CLAIM", Ui.Center, new Vector2(0f, -160f), new Vector2(320f, 84f), MenuStyle.Green, IconKind.Video, 34);
+        claim.onClick.AddListener(page.ClaimClick);
+        var close = CloseCross(panel, new Vector2(305f, 225f));
+        close.onClick.AddListener(page.Close);
+        PageKeys.On(canvas.gameObject, back: PageKeys.Press(close), main: PageKeys.Press(claim));
     }
 
     static void BuildExitDialog()
@@ -107,6 +117,7 @@ internal sealed partial class MenuScene
         var no = MenuWidgets.Pill(panel, "NoBtn", "No", Ui.Center, new Vector2(140f, -100f), new Vector2(220f, 80f), MenuStyle.Green, null, 32);
         no.onClick.AddListener(page.NoClick);
         page.NoBtn = no.gameObject;
+        PageKeys.On(dialog.gameObject, back: page.NoClick, main: page.YesClick);
     }
 
     /// <summary>The required-gun alert, above the screen's fade so that it shows even while the menu is covered.</summary>
@@ -124,6 +135,7 @@ internal sealed partial class MenuScene
         var close = MenuWidgets.Pill(panel, "CloseAlert", "Back", Ui.Center, new Vector2(0f, -145f), new Vector2(240f, 70f), MenuStyle.Red, IconKind.Back, 30);
         close.onClick.AddListener(() => MenuHandler.Instance?.OnButtonClick("CloseAlert"));
         close.onClick.AddListener(menu.CloseAlert);
+        PageKeys.On(alert.gameObject, back: PageKeys.Press(close), main: PageKeys.Press(close));
         alert.gameObject.SetActive(false);
         return (alert.gameObject, number);
     }

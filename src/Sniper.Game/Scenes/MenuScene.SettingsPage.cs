@@ -26,6 +26,7 @@ internal sealed partial class MenuScene
         title.shadow = MenuStyle.Shadow;
         var back = MenuWidgets.RoutedToMenu(MenuWidgets.Round(panel, "Back", IconKind.Back, Ui.Center, new Vector2(-530f, 255f), 76f, MenuStyle.Red));
         var options = Options(panel);
+        PageKeys.On(page.gameObject, back: PageKeys.Press(back), main: null);
 
         Button Cell(string name, IconKind icon, int column, int row, Color colour, string caption) =>
             MenuWidgets.RoutedToMenu(MenuWidgets.Round(panel, name, icon, Ui.Center, new Vector2(190f + column * 150f, 150f - row * 165f), 96f, colour, caption));

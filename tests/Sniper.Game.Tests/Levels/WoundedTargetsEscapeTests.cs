@@ -34,7 +34,7 @@ public sealed class WoundedTargetsEscapeTests
         Assert.Equal("character", (string)escape["what"]!);
         Assert.True(Vector2.Distance(new(runner.transform.position.X, runner.transform.position.Z), new(wayOut.X, wayOut.Z)) < 1.5f,
             $"the escape came with {spawner} at {runner.transform.position}, not at his way out {wayOut}");
-        // Running all the way: no stop at the way out and no walk back along the route first.
-        Assert.True(Time.time - woundedAt < straight / 4f + 2f, $"{Time.time - woundedAt:0.0} s for {straight:0} m");
+        // Running all the way and a moment at the way out: no walk back along the route first.
+        Assert.True(Time.time - woundedAt < straight / 4f + 4f, $"{Time.time - woundedAt:0.0} s for {straight:0} m");
     }
 }

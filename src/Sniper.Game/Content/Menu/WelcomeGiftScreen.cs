@@ -18,6 +18,8 @@ public static class WelcomeGiftScreen
         // The menu-ad reader looks for this name: a returning player is not rushed past a gift on screen.
         var canvas = Ui.Canvas(XMLReader.WelcomeGiftPageName, SortingOrder);
         canvas.transform.SetParent(keptRoot.transform, false);
+        // Under the kept root's canvas it is an ordinary box, so it is stretched over the window like the root.
+        Ui.Stretch(canvas.rectTransform);
         MenuWidgets.Dim(canvas);
         var panel = MenuWidgets.Panel(canvas, "PopUp", Ui.Center, Vector2.Zero, new Vector2(640f, 440f));
         Ui.Icon(panel, "Gift", IconKind.Gift, Ui.Center, new Vector2(0f, 230f), 120f, Color.white);
@@ -30,6 +32,8 @@ public static class WelcomeGiftScreen
         amount.shadow = MenuStyle.Shadow;
         var claim = MenuWidgets.Pill(panel, "ClaimBtn", "Claim", Ui.Center, new Vector2(0f, -140f), new Vector2(300f, 80f), MenuStyle.Green, IconKind.Coin, 34);
         claim.gameObject.AddComponent<ButtonHighLightScript>();
+        // No way back but the claim: Escape is kept from the pages under the gift.
+        PageKeys.On(canvas.gameObject, back: null, main: PageKeys.Press(claim));
 
         var page = canvas.gameObject.AddComponent<WelcomeGiftPage>();
         page.PopUp = panel.gameObject;
