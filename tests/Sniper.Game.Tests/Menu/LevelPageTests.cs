@@ -20,6 +20,18 @@ public sealed class LevelPageTests : IDisposable
         StaticVariables.iSelectedGun = gun;
     }
 
+    [Fact]
+    public void A_locked_card_shows_its_padlock_below_its_number()
+    {
+        StaticVariables.iUnlockLevels = 1;
+        bed.Open();
+        bed.GoToLevels();
+        var card = Menu.obj_Levels[4].transform;
+        Assert.True(Button(5).LockImg.activeSelf);
+        var (padlock, number) = (ScreenBoxes.Of(card.Find("Locked")!, "Lock"), ScreenBoxes.Of(card, "Number"));
+        Assert.False(ScreenBoxes.Overlap(padlock, number), $"padlock {padlock} over number {number}");
+    }
+
     [Theory]
     [InlineData(1, "1000")]
     [InlineData(6, "3500")]
