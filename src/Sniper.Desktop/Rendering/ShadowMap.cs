@@ -36,6 +36,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     readonly Shader shader = ShaderProgram.Load("shadow depth", VertexSource, FragmentSource);
     readonly int mvp;
     readonly uint framebuffer;
+    readonly ShadowCasters casterFinder = new();
     readonly List<DrawItem> casters = [];
     Camera? drawnFor;
     bool reusable;
@@ -80,7 +81,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         var look = camera.transform.forward;
         frame = ShadowFrame.For(RaylibSpace.ToRaylib(sun.transform.forward), view.eye, RaylibSpace.ToRaylib(look),
             camera.fieldOfView, FocusDistance(camera, look), Size);
-        ShadowCasters.Collect(view, frame, casters);
+        casterFinder.Collect(view, frame, casters);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableFramebuffer(framebuffer);
