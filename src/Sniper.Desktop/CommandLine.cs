@@ -12,6 +12,7 @@ internal sealed record CommandLine
           --help                 print this text and exit
           --windowed WxH         window size (default 1280x720)
           --fullscreen           start in full screen (F11 toggles)
+          --msaa                 smooth edges with four samples a pixel (costs much under software rendering)
           --headless             run the same game without a window
           --data-dir DIR         folder of saves and logs (default $XDG_DATA_HOME/sniper-game)
           --config-url URL       base address of the configuration documents (default: bundled)
@@ -35,6 +36,7 @@ internal sealed record CommandLine
     public int Height { get; init; } = 720;
     public bool WindowSizeGiven { get; init; }
     public bool FullScreen { get; init; }
+    public bool Multisampling { get; init; }
     public bool Headless { get; init; }
     public string? DataDir { get; init; }
     public string? ConfigUrl { get; init; }
@@ -81,6 +83,7 @@ internal sealed record CommandLine
                     "--help" or "-h" => result with { Help = true },
                     "--windowed" => ParseSize(result, Value()),
                     "--fullscreen" => result with { FullScreen = true },
+                    "--msaa" => result with { Multisampling = true },
                     "--headless" => result with { Headless = true },
                     "--data-dir" => result with { DataDir = Value() },
                     "--config-url" => result with { ConfigUrl = ConfigAddress(Value()) },

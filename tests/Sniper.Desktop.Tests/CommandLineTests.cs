@@ -7,7 +7,7 @@ public sealed class CommandLineTests
     {
         var (options, error) = CommandLine.Parse([]);
         Assert.Null(error);
-        Assert.Equal((1280, 720, false, false), (options!.Width, options.Height, options.Headless, options.FullScreen));
+        Assert.Equal((1280, 720, false, false, false), (options!.Width, options.Height, options.Headless, options.FullScreen, options.Multisampling));
     }
 
     [Fact]
@@ -15,12 +15,12 @@ public sealed class CommandLineTests
     {
         var (options, _) = CommandLine.Parse(["--windowed", "800x600", "--headless", "--data-dir", "/tmp/x", "--seed", "7",
             "--events", "e.jsonl", "--frames", "120", "--screenshot", "s.png", "--scene", "MenuScene", "--level", "3", "--gun", "5",
-            "--config-url", "file:///c", "--autoplay", "--levels", "2-4", "--bench", "--fullscreen", "--long-run", "100", "--lang", "zh", "--verbose"]);
+            "--config-url", "file:///c", "--autoplay", "--levels", "2-4", "--bench", "--fullscreen", "--msaa", "--long-run", "100", "--lang", "zh", "--verbose"]);
         Assert.NotNull(options);
         Assert.Equal((800, 600), (options.Width, options.Height));
         Assert.Equal(("/tmp/x", 7, "e.jsonl", 120, "s.png"), (options.DataDir, options.Seed, options.EventsFile, options.Frames, options.ScreenshotFile));
         Assert.Equal(("MenuScene", 3, 5, "file:///c"), (options.Scene, options.Level, options.Gun, options.ConfigUrl));
-        Assert.True(options.Autoplay && options.Bench && options.FullScreen && options.Headless && options.Verbose);
+        Assert.True(options.Autoplay && options.Bench && options.FullScreen && options.Multisampling && options.Headless && options.Verbose);
         Assert.Equal((2, 4), options.Levels);
         Assert.Equal(100, options.LongRun);
         Assert.Equal("zh", options.ToGameOptions("content").Language);

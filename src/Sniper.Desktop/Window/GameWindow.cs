@@ -21,10 +21,14 @@ internal sealed class GameWindow : IDisposable
     GameWindow(string contentFolder) => canvases = new CanvasRenderer(contentFolder);
 
     /// <summary>Opens the window; null, with a message on the console, when there is no display.</summary>
-    public static GameWindow? Open(int width, int height, string title, string contentFolder)
+    /// <param name="multisampling">
+    /// Four samples a pixel, smoothing the stair-stepped edges of the low-poly shapes; software rendering
+    /// pays about three times the frame for them, so they are only taken when asked for.
+    /// </param>
+    public static GameWindow? Open(int width, int height, string title, string contentFolder, bool multisampling = false)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.SetConfigFlags(multisampling ? ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady())
         {

@@ -67,6 +67,8 @@ public sealed class EventSystem : IEngineSystem
     {
         var input = world.Input;
         var over = Move(mouse, MousePosition);
+        // A pointer held to the window points at nothing: its clicks belong to the game, not to the widgets it left.
+        if (input.pointerLocked) over = null;
         if (input.GetMouseButtonDown(0)) Press(mouse, over);
         if (input.GetMouseButtonUp(0)) Release(mouse, over);
         else if (input.GetMouseButton(0)) Drag(mouse);

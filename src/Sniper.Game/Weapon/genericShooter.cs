@@ -77,15 +77,23 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
     public GameObject?[] GunMesh = [];
     public float ZoomMiltiplier;
     public bool isCameraZoomed;
+
+    /// <summary>The scope is wanted this frame (the zoom is on and no reload holds it back).</summary>
+    public bool aiming { get; private set; }
     public int RemainingBullets;
     bool isBulletMoving;
     GameObject? obj_BullettoFollow;
 
     Animation clipPlayer = null!;
     weaponSway? sway;
+    ScopeSteadiness? steadiness;
+    raycastfire? resolver;
     Camera? mainCamera;
     MeshRenderer?[] gunRenderers = [];
     MeshRenderer? handsRenderer;
+
+    /// <summary>Raised as a shot leaves the barrel, after the resolver has cast it.</summary>
+    public static event Action? Fired;
 
     /// <summary>The scope's magnification for gun <paramref name="gun"/>: 2.7 up to gun 7, 3.7 up to gun 10, 4.2 after.</summary>
     public static float ZoomFor(int gun) => gun > 10 ? 4.2f : gun / 8 + 2.7f;
@@ -97,6 +105,7 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
         ZoomMiltiplier = ZoomFor(StaticVariables.iSelectedGun);
         clipPlayer = GetComponent<Animation>() ?? gameObject.AddComponent<Animation>();
         sway = GetComponent<weaponSway>();
+        steadiness = GetComponent<ScopeSteadiness>();
         gunRenderers = [.. GunMesh.Select(part => part?.GetComponent<MeshRenderer>())];
         handsRenderer = Hands?.GetComponent<MeshRenderer>();
     }
@@ -131,7 +140,8 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
         fireAudioSource.Stop();
         retract = false;
         weaponRoot?.GetComponent<Animator>()?.SetBool("twohanded", twohanded);
-        if (rayfirer?.GetComponent<raycastfire>() is { } resolver)
+        resolver = rayfirer?.GetComponent<raycastfire>();
+        if (resolver is not null)
         {
             resolver.inaccuracy = inaccuracy;
             resolver.projectilecount = projectilecount;
@@ -168,6 +178,8 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
         if (ended) return;
         Aim(dt);
         WatchMagazine();
+        // A press counts only while it is seen through the scope: a button let go after zooming out fires nothing.
+        if (!isCameraZoomed) Is_Fire = false;
         if (Input.GetKeyDown(KeyCode.F) && canfire && !isreloading && isCameraZoomed)
         {
             GameManager.firestart = true;
@@ -178,8 +190,12 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
 
     void Aim(float dt)
     {
-        var aiming = (ZoomSlider.myScript?.value ?? 0f) >= AimingFromSliderValue && canaim;
-        inaccuracy = aiming ? spreadAim : spreadNormal;
+        aiming = (ZoomSlider.myScript?.value ?? 0f) >= AimingFromSliderValue && canaim;
+        var view = mainCamera?.fieldOfView ?? nextField;
+        if (CameraController.myScript is { } controller) steadiness?.Follow(aiming && isCameraZoomed, controller.applied, view);
+        inaccuracy = !aiming ? spreadNormal : steadiness?.Spread(spreadAim, view) ?? spreadAim;
+        // The resolver shoots with the spread of this frame, not the one it was given at the start.
+        if (resolver is not null) resolver.inaccuracy = inaccuracy;
         if (sway is not null) sway.doaim = aiming;
         transform.localPosition = VectorMath.MoveTowards(transform.localPosition, aiming ? aimposition : normalposition, speed * dt);
         StartCoroutine(aiming ? CamSwitching(isBulletMoving, !isBulletMoving) : CamSwitching(true, false));
@@ -216,6 +232,8 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
             if (muzzle is not null)
                 foreach (var flash in muzzle.GetComponentsInChildren<ParticleEmitter>()) flash.Emit(5);
             rayfirer?.GetComponent<raycastfire>()?.fire();
+            steadiness?.Kick();
+            Fired?.Invoke();
             fireAudioSource.pitch = 0.98f + GameRandom.value * 0.1f;
             PlayOn(fireAudioSource, fireSound, 0f);
             clipPlayer.Play(fireAnim);

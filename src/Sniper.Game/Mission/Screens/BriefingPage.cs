@@ -6,7 +6,7 @@ namespace Sniper.Game.Mission.Screens;
 
 /// <summary>
 /// The mission briefing: the mission number on the ribbon, the target, the difficulty and the reward, the
-/// start button, and the way to the unlimited-bullets offer while that reward is still to be won.
+/// start button, the way to the unlimited-bullets offer while that reward is still to be won, and the controls card.
 /// </summary>
 internal static class BriefingPage
 {
@@ -29,6 +29,8 @@ internal static class BriefingPage
 
         var start = ScreenKit.Pill(card, "StartMission", "", Sprite.Icon(IconKind.Play), new Vector2(0f, -95f), new Vector2(400f, 88f), ScreenKit.Green, screens.CloseTaskpopup);
         ScreenKit.Translated(start.GetComponentInChildren<Text>(includeInactive: true)!, "START MISSION");
+
+        ScreenKit.Caption(ScreenKit.Pill(card, "Help", "", Pictograms.MouseBody, new Vector2(-265f, -200f), new Vector2(190f, 62f), ScreenKit.Slate, screens.ShowHelp), "Controls");
 
         var link = page.gameObject.AddComponent<UnlimitedBulletsLink>();
         link.screens = screens;

@@ -32,18 +32,33 @@ public sealed partial class UIHandler
         GameEvents.Emit("resumed", ("level", Level));
     }
 
-    /// <summary>The desktop's Escape: closes the pause page, or opens it while the mission is in play with nothing else on screen.</summary>
     /// <summary>Escape with no page of the mission open (the pause page answers its own).</summary>
     public void PauseByKey()
     {
         if (StaticVariables.mGameState == eGameState.GamePlay && !AnyPageOpen()) ShowPausepage();
     }
 
-    /// <summary>A key on the help card: the briefing now rather than when the card's time runs out.</summary>
-    public void SkipHelp()
+    /// <summary>The controls card was opened by the player (from the pause page or the briefing), not by the mission's start.</summary>
+    public bool helpAsked { get; private set; }
+
+    /// <summary>Opens the controls card over the page it was asked from; closing it goes back there.</summary>
+    public void ShowHelp()
     {
-        CancelInvoke(nameof(closehelp));
-        closehelp();
+        helpAsked = true;
+        Helpimage?.SetActive(true);
+    }
+
+    /// <summary>The card's own close button: at the mission's start it goes on to the briefing at once, otherwise back to the page below.</summary>
+    public void CloseHelp()
+    {
+        if (!helpAsked)
+        {
+            CancelInvoke(nameof(closehelp));
+            closehelp();
+            return;
+        }
+        helpAsked = false;
+        Helpimage?.SetActive(false);
     }
 
     bool AnyPageOpen() =>
