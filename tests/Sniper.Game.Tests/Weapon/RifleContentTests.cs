@@ -77,6 +77,28 @@ public sealed class RifleContentTests : IDisposable
         Assert.All(slices[1], p => Assert.InRange(p.X, -0.3f, -0.15f));
     }
 
+    [Fact]
+    public void A_rifles_picture_is_its_own_model_from_the_side()
+    {
+        int[] guns = [1, 5, 20];
+        var pictures = guns.Select(RiflePicture.For).ToList();
+        for (var i = 0; i < guns.Length; i++)
+        {
+            var model = RifleModel.Build(RifleCatalog.For(guns[i]));
+            var picture = pictures[i];
+            Assert.Equal(RiflePicture.Width, picture.width);
+            // Butt to muzzle across the picture: its proportions are the rifle's own, past the bipod and the scope.
+            var reach = model.Layout.MuzzleEnd - model.Layout.ButtEnd;
+            Assert.InRange(picture.width / (float)picture.height, reach / 0.5f, reach / 0.15f);
+            var alpha = Enumerable.Range(0, picture.width * picture.height).Select(p => picture.pixels[p * 4 + 3]).ToList();
+            Assert.Equal(0, alpha[0]);
+            Assert.InRange(alpha.Count(a => a == 255) / (double)alpha.Count, 0.1, 0.7);
+            // Three quarters of the way to the muzzle, the barrel is painted.
+            Assert.Contains(Enumerable.Range(0, picture.height), row => picture.pixels[(row * picture.width + picture.width * 3 / 4) * 4 + 3] == 255);
+        }
+        Assert.Equal(3, pictures.Select(p => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(p.pixels))).Distinct().Count());
+    }
+
     /// <summary>The 2.5 cm cells of the side view (along and up the rifle) that its body and magazine cover.</summary>
     static HashSet<(int z, int y)> SideView(RifleModel model)
     {
