@@ -15,9 +15,11 @@ internal sealed class SceneRenderer : IDisposable
     readonly CameraView view = new();
     readonly List<IRenderPass> passes = [];
     readonly BloodOverlayPass bloodOverlay = new();
+    readonly SceneLeftovers leftovers;
 
     public SceneRenderer()
     {
+        leftovers = new SceneLeftovers(meshes);
         passes.Add(new SkyPass());
         passes.Add(new OpaquePass(meshes));
         passes.Add(new EffectsPass());
@@ -42,6 +44,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetMatrixProjection(screenProjection);
         Rlgl.SetMatrixModelView(screenModelView);
         meshes.EndFrame();
+        leftovers.EndFrame(world);
     }
 
     public void Dispose()
