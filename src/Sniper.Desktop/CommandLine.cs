@@ -12,6 +12,7 @@ internal sealed record CommandLine
           --help                 print this text and exit
           --windowed WxH         window size (default 1280x720)
           --fullscreen           start in full screen (F11 toggles)
+          --msaa                 smooth edges with four samples a pixel (costs much under software rendering)
           --headless             run the same game without a window
           --data-dir DIR         folder of saves and logs (default $XDG_DATA_HOME/sniper-game)
           --config-url URL       base address of the configuration documents (default: bundled)
@@ -26,6 +27,8 @@ internal sealed record CommandLine
           --levels A-B           the missions the scripted player plays or the bench measures
           --long-run N           with --autoplay: N missions in one run, then checks of the log, memory and coins
           --bench                the menu and each mission played by the scripted player, measured; a table, then exit
+          --lang en|zh           the interface's language, saved (default: the saved one, on a first launch the system's)
+          --verbose              the whole developer log on the console too (by default warnings and errors only)
         """;
 
     public bool Help { get; init; }
@@ -33,6 +36,7 @@ internal sealed record CommandLine
     public int Height { get; init; } = 720;
     public bool WindowSizeGiven { get; init; }
     public bool FullScreen { get; init; }
+    public bool Multisampling { get; init; }
     public bool Headless { get; init; }
     public string? DataDir { get; init; }
     public string? ConfigUrl { get; init; }
@@ -47,6 +51,8 @@ internal sealed record CommandLine
     public (int first, int last)? Levels { get; init; }
     public bool Bench { get; init; }
     public int? LongRun { get; init; }
+    public string? Language { get; init; }
+    public bool Verbose { get; init; }
 
     /// <summary>A scripted run takes the player's place.</summary>
     public bool Scripted => Autoplay || Bench;
@@ -77,9 +83,10 @@ internal sealed record CommandLine
                     "--help" or "-h" => result with { Help = true },
                     "--windowed" => ParseSize(result, Value()),
                     "--fullscreen" => result with { FullScreen = true },
+                    "--msaa" => result with { Multisampling = true },
                     "--headless" => result with { Headless = true },
                     "--data-dir" => result with { DataDir = Value() },
-                    "--config-url" => result with { ConfigUrl = Value() },
+                    "--config-url" => result with { ConfigUrl = ConfigAddress(Value()) },
                     "--seed" => result with { Seed = Number() },
                     "--events" => result with { EventsFile = Value() },
                     "--frames" => result with { Frames = Number() },
@@ -91,6 +98,8 @@ internal sealed record CommandLine
                     "--levels" => ParseLevels(result, Value()),
                     "--bench" => result with { Bench = true },
                     "--long-run" => result with { LongRun = Number() },
+                    "--lang" => result with { Language = ParseLanguage(Value()) },
+                    "--verbose" => result with { Verbose = true },
                     _ => throw new FormatException($"Unknown option '{arg}'"),
                 };
             }
@@ -112,6 +121,16 @@ internal sealed record CommandLine
             return options with { Width = w, Height = h, WindowSizeGiven = true };
         throw new FormatException($"--windowed needs a size like 1280x720, not '{text}'");
     }
+
+    static string ParseLanguage(string text) =>
+        text is "en" or "zh" ? text : throw new FormatException($"--lang needs en or zh, not '{text}'");
+
+    /// <summary>The configuration host's base address, written out with its scheme: the game reads it over http(s) or from disk, nothing else.</summary>
+    static string ConfigAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "file"
+            && text.StartsWith(uri.Scheme + "://", StringComparison.OrdinalIgnoreCase)
+            ? text
+            : throw new FormatException($"--config-url needs an http://, https:// or file:// address, not '{text}'");
 
     static CommandLine ParseLevels(CommandLine options, string text)
     {
@@ -147,6 +166,7 @@ internal sealed record CommandLine
         Gun = Gun,
         ConfigUrl = ConfigUrl,
         Windowed = WindowSizeGiven,
+        Language = Language,
         ContentFolder = contentFolder,
     };
 }

@@ -18,7 +18,7 @@ internal static class HeadlessHost
         }
         var world = new World();
         // A scripted run's lines go to the console; the developer log still goes to game.log.
-        using var console = options.Scripted ? null : new ConsoleLog();
+        using var console = options.Scripted ? null : new ConsoleLog(options.Verbose);
         using var game = SniperGame.Start(world, gameOptions);
         var script = ScriptedRuns.For(options, gameOptions);
         for (var frame = 0; options.Frames is not { } n || frame < n; frame++)

@@ -1,8 +1,5 @@
 using System.Diagnostics;
-using Raylib_cs;
-using Sniper.Desktop.Platform;
-using Sniper.Desktop.Rendering;
-using Sniper.Desktop.UI;
+using Sniper.Desktop.Window;
 using Sniper.Engine;
 using Sniper.Game;
 
@@ -16,41 +13,34 @@ internal sealed class ToolSession : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    readonly SceneRenderer scene;
-    readonly CanvasRenderer canvases;
+    readonly GameWindow window;
     readonly IDisposable game;
     readonly string folder;
     readonly string data;
     bool closed;
 
-    ToolSession(string name, string folder, Func<GameOptions, GameOptions> adjust)
+    ToolSession(GameWindow window, string name, string folder, string content, Func<GameOptions, GameOptions> adjust)
     {
+        this.window = window;
         this.folder = folder;
         Directory.CreateDirectory(folder);
         data = Path.Combine(Path.GetTempPath(), $"{name}-{Environment.ProcessId}");
-        var content = Path.Combine(AppContext.BaseDirectory, "content");
         World = new World();
-        World.Display.Width = Raylib.GetScreenWidth();
-        World.Display.Height = Raylib.GetScreenHeight();
-        scene = new SceneRenderer();
-        canvases = new CanvasRenderer(content);
+        GameWindow.Sync(World);
         game = SniperGame.Start(World, adjust(new GameOptions { DataFolder = data, ContentFolder = content }));
     }
 
     /// <summary>Opens the window and starts the game; null, with a message, when there is no display.</summary>
     public static ToolSession? Open(string name, string title, string folder, Func<GameOptions, GameOptions>? adjust = null, int width = 1280, int height = 720)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(width, height, title);
-        if (Raylib.IsWindowReady()) return new ToolSession(name, folder, adjust ?? (o => o));
-        Console.Error.WriteLine("The window could not be opened (is there a display?)");
-        return null;
+        var content = Path.Combine(AppContext.BaseDirectory, "content");
+        return GameWindow.Open(width, height, title, content) is { } window ? new ToolSession(window, name, folder, content, adjust ?? (o => o)) : null;
     }
 
     public World World { get; }
 
     /// <summary>Characters drawn as "?" so far.</summary>
-    public int MissingGlyphs => canvases.MissingGlyphs;
+    public int MissingGlyphs => window.MissingGlyphs;
 
     /// <summary>Runs the game for <paramref name="seconds"/> and saves the last frame as <paramref name="shot"/> when one is named.</summary>
     public void Run(float seconds, string? shot = null)
@@ -58,6 +48,7 @@ internal sealed class ToolSession : IDisposable
         var frames = Math.Max(1, (int)MathF.Ceiling(seconds / Frame));
         for (var i = 0; i < frames; i++)
         {
+            GameWindow.Sync(World);
             FrameLoop.RunFrame(World, Frame);
             Draw(i == frames - 1 ? shot : null);
         }
@@ -76,15 +67,8 @@ internal sealed class ToolSession : IDisposable
     }
 
     /// <summary>Draws the current state once without stepping the game, the canvases too unless told otherwise.</summary>
-    public void Draw(string? shot, bool withCanvases = true)
-    {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        scene.Draw(World);
-        if (withCanvases) canvases.Draw(World);
-        if (shot is not null) Screenshot.Save(Path.Combine(folder, shot));
-        Raylib.EndDrawing();
-    }
+    public void Draw(string? shot, bool withCanvases = true) =>
+        window.Draw(World, shot is null ? null : Path.Combine(folder, shot), withCanvases);
 
     /// <summary>The tool's exit code: 1 when a character was missing from the font.</summary>
     public int Finish()
@@ -100,10 +84,7 @@ internal sealed class ToolSession : IDisposable
         if (closed) return;
         closed = true;
         game.Dispose();
-        canvases.Dispose();
-        scene.Dispose();
-        // Only after every GPU resource has been released.
-        Raylib.CloseWindow();
+        window.Dispose();
         if (Directory.Exists(data)) Directory.Delete(data, true);
     }
 }

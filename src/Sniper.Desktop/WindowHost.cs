@@ -3,8 +3,7 @@ using Raylib_cs;
 using Sniper.Desktop.Audio;
 using Sniper.Desktop.Bench;
 using Sniper.Desktop.Platform;
-using Sniper.Desktop.Rendering;
-using Sniper.Desktop.UI;
+using Sniper.Desktop.Window;
 using Sniper.Engine;
 using Sniper.Game;
 
@@ -15,58 +14,40 @@ internal static class WindowHost
 {
     public static int Run(CommandLine options, GameOptions gameOptions)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(options.Width, options.Height, "狙击手 Sniper");
-        if (!Raylib.IsWindowReady())
-        {
-            Console.Error.WriteLine("The window could not be opened (is there a display?)");
-            return 1;
-        }
-        Raylib.SetExitKey(KeyboardKey.Null);
+        // A scripted run's lines go to the console; the developer log still goes to game.log.
+        using var console = options.Scripted ? null : new ConsoleLog(options.Verbose);
+        using var window = GameWindow.Open(options.Width, options.Height, GameWindow.Title, gameOptions.ContentFolder, options.Multisampling);
+        if (window is null) return 1;
         Raylib.SetTargetFPS(options.Bench ? 0 : 60);
-        if (options.FullScreen) Raylib.ToggleFullscreen();
-        try
-        {
-            return Play(options, gameOptions);
-        }
-        finally
-        {
-            // Only after every GPU and audio resource has been released.
-            Raylib.CloseWindow();
-        }
+        return Play(window, options, gameOptions);
     }
 
     /// <summary>Runs the game until the window closes; the exit code (with a scripted run, its own).</summary>
-    static int Play(CommandLine options, GameOptions gameOptions)
+    static int Play(GameWindow window, CommandLine options, GameOptions gameOptions)
     {
         var world = new World();
-        // A scripted run's lines go to the console; the developer log still goes to game.log.
-        using var console = options.Scripted ? null : new ConsoleLog();
         DeviceProfile.Of(world).GraphicsMemoryMegabytes = GraphicsMemory.QueryMegabytes();
-        world.Display.FullScreenRequested = wanted =>
-        {
-            if (wanted != Raylib.IsWindowFullscreen()) Raylib.ToggleFullscreen();
-        };
-        SyncDisplay(world);
+        var fullScreen = new FullScreenSwitch();
+        fullScreen.Connect(world);
+        GameWindow.Sync(world);
         using var audio = new RaylibAudioBackend();
         AudioDevice.Backend = audio;
-        using var scene = new SceneRenderer();
-        using var canvases = new CanvasRenderer(gameOptions.ContentFolder);
         using var game = SniperGame.Start(world, gameOptions);
+        fullScreen.Start(options.FullScreen ? true : options.WindowSizeGiven ? false : null);
         var script = ScriptedRuns.For(options, gameOptions);
         var frames = 0;
         var running = true;
         while (running)
         {
             var started = Stopwatch.GetTimestamp();
-            SyncDisplay(world);
+            fullScreen.Follow();
+            GameWindow.Sync(world);
             // A scripted run's hand takes the place of the mouse and keys.
             if (script is not null) script.BeforeFrame(world.Input);
             else
             {
                 RaylibInput.Poll(world.Input);
-                if (world.Input.GetKeyDown(KeyCode.F11)) world.Display.RequestFullScreen(!world.Display.FullScreen);
+                if (world.Input.GetKeyDown(KeyCode.F11)) fullScreen.Toggle();
             }
             var simulating = Stopwatch.GetTimestamp();
             // The bench steps the same game time whatever a frame costs, so that it measures the same frames each run.
@@ -74,23 +55,10 @@ internal static class WindowHost
             var drawing = Stopwatch.GetTimestamp();
             frames++;
             running = !Raylib.WindowShouldClose() && !world.QuitRequested && !(options.Frames is { } n && frames >= n) && script is not { Finished: true };
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            scene.Draw(world);
-            canvases.Draw(world);
-            // The back buffer is read before it is swapped away.
-            if (!running && options.ScreenshotFile is { } file) Screenshot.Save(file);
-            Raylib.EndDrawing();
+            window.Draw(world, running ? null : options.ScreenshotFile);
             var done = Stopwatch.GetTimestamp();
             script?.AfterFrame(new FrameCost(Stopwatch.GetElapsedTime(simulating, drawing), Stopwatch.GetElapsedTime(drawing, done), Stopwatch.GetElapsedTime(started, done)));
         }
         return script?.Conclude() ?? 0;
-    }
-
-    static void SyncDisplay(World world)
-    {
-        world.Display.Width = Raylib.GetScreenWidth();
-        world.Display.Height = Raylib.GetScreenHeight();
-        world.Display.FullScreen = Raylib.IsWindowFullscreen();
     }
 }

@@ -16,6 +16,9 @@ public sealed record GameOptions
     /// <summary>The player asked for a window of a given size: the game does not switch to full screen by itself.</summary>
     public bool Windowed { get; init; }
 
+    /// <summary>"en" or "zh" when the player asked for a language; null keeps the saved one (or the system's).</summary>
+    public string? Language { get; init; }
+
     /// <summary>Base address of the configuration documents; null means the bundled ones.</summary>
     public string? ConfigUrl { get; init; }
 

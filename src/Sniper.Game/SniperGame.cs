@@ -1,23 +1,31 @@
+using System.Globalization;
 using Sniper.Engine;
 using Sniper.Game.Diagnostics;
+using Sniper.Game.Lang;
 using Sniper.Game.Scenes;
+using Sniper.Game.State;
 
 namespace Sniper.Game;
 
 /// <summary>Starts and stops one run of the game in a world whose platform backends are already set.</summary>
 public sealed class SniperGame : IDisposable
 {
-    readonly TextLogSink? fileLog;
-    readonly StreamWriter? logWriter;
+    readonly FileLogSink fileLog;
 
     SniperGame(World world, GameOptions options)
     {
         World = world;
         Options = options;
-        Directory.CreateDirectory(options.DataFolder);
-        logWriter = new StreamWriter(Path.Combine(options.DataFolder, "game.log"), append: true) { AutoFlush = true };
-        fileLog = new TextLogSink(logWriter);
+        fileLog = new FileLogSink(Path.Combine(options.DataFolder, "game.log"));
         Debug.AddSink(fileLog);
+        try
+        {
+            Directory.CreateDirectory(options.DataFolder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"The data folder {options.DataFolder} could not be made ({e.Message}); nothing will be saved");
+        }
     }
 
     public World World { get; }
@@ -30,7 +38,8 @@ public sealed class SniperGame : IDisposable
         var game = new SniperGame(world, options);
         Debug.Log($"Starting; data folder {options.DataFolder}");
         if (options.Seed is { } seed) GameRandom.InitState(seed);
-        PlayerPrefs.Use(new JsonPrefsFile(Path.Combine(options.DataFolder, "prefs.json")));
+        PlayerPrefs.Use(new JsonPrefsFile(Path.Combine(options.DataFolder, "prefs.json"), SaveRules.Create()));
+        LaunchLanguage.Choose(options.Language, Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture.Name);
         GameEvents.Open(options.EventsFile);
         GameEvents.TrackScenes();
         GameScenes.Register(world, options);
@@ -44,7 +53,7 @@ public sealed class SniperGame : IDisposable
         World.Shutdown();
         PlayerPrefs.Save();
         GameEvents.Close();
-        if (fileLog is not null) Debug.RemoveSink(fileLog);
-        logWriter?.Dispose();
+        Debug.RemoveSink(fileLog);
+        fileLog.Dispose();
     }
 }

@@ -28,7 +28,7 @@ public sealed class GameHarness : EngineHarness
         HostPlayer.currentActivity = null;
         Network.Probe = () => Reachability;
         AudioDevice.Backend = Audio;
-        GameEvents.Open(null);
+        GameEvents.Open(null, keepInMemory: true);
         GameEvents.TrackScenes();
         DataFolder = Path.Combine(Path.GetTempPath(), $"sniper-harness-{Guid.NewGuid():N}");
         Options = new GameOptions

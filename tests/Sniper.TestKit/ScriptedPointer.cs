@@ -40,6 +40,23 @@ public sealed class ScriptedPointer(EngineHarness harness)
         Release();
     }
 
+    /// <summary>Holds the right button down (true) or lets it go, for one frame.</summary>
+    public void HoldRight(bool down)
+    {
+        harness.Input.SetMouseButton(1, down);
+        Step(position);
+    }
+
+    /// <summary>Moves the mouse by <paramref name="pixels"/> (y up) in even steps over <paramref name="frames"/> frames, as the window reports a held pointer's motion.</summary>
+    public void Look(Vector2 pixels, int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            harness.Input.SetMouseDelta(pixels / frames);
+            Step(position);
+        }
+    }
+
     /// <summary>Turns the wheel by <paramref name="notches"/> for one frame.</summary>
     public void Scroll(float notches)
     {

@@ -18,8 +18,7 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public RaylibAudioBackend()
     {
-        Raylib.InitAudioDevice();
-        ready = Raylib.IsAudioDeviceReady();
+        ready = QuietAudioStart.Open();
         if (!ready) Debug.LogWarning("No audio device; the game stays silent");
     }
 

@@ -11,13 +11,13 @@ namespace Sniper.Desktop.LongRuns;
 
 /// <summary>
 /// --autoplay --long-run N: the pilot plays N missions in one run, the levels in turn from the first, and the
-/// run is checked at the end: no exception logged, resident memory after the last mission within a tenth of
+/// run is checked at the end: no exception logged, resident memory after the last mission within 5 % of
 /// what it was once every level had been played, and the saved coin balance equal to the balance at the start
 /// plus what the event log says was paid and spent.
 /// </summary>
 internal sealed class LongRun : IScriptedRun
 {
-    const double MemoryGrowthAllowed = 0.10;
+    const double MemoryGrowthAllowed = 0.05;
 
     readonly Pilot pilot;
     readonly ExceptionCounter exceptions = new();
@@ -94,7 +94,7 @@ internal sealed class LongRun : IScriptedRun
             return false;
         }
         var last = residentAfterMission[^1];
-        string Against(double baseline) => string.Create(CultureInfo.InvariantCulture, $"{(last - baseline) / baseline:+0.0%;-0.0%}");
+        string Against(double baseline) => string.Create(CultureInfo.InvariantCulture, $"{(last - baseline) / baseline:+0.0%;-0.0%;0.0%}");
         var round = StaticVariables.iTotalLevels;
         var baseline = residentAfterMission.Count > round ? residentAfterMission[round - 1] : residentAfterMission[0];
         var passed = Math.Abs(last - baseline) <= MemoryGrowthAllowed * baseline;

@@ -5,9 +5,14 @@ using Sniper.Engine;
 
 namespace Sniper.Desktop.Platform;
 
-/// <summary>Fills the game's input state from raylib once per frame.</summary>
+/// <summary>
+/// Fills the game's input state from raylib once per frame, and hides and holds the pointer to the window
+/// while the game asks for it. A held pointer keeps its last free position for the game's widgets; its
+/// motion still arrives as the frame's mouse delta.
+/// </summary>
 internal static class RaylibInput
 {
+    static bool held;
     static readonly (KeyCode game, KeyboardKey raylib)[] Keys = BuildKeyTable();
 
     static (KeyCode, KeyboardKey)[] BuildKeyTable()
@@ -31,7 +36,17 @@ internal static class RaylibInput
         input.SetMouseButton(0, Raylib.IsMouseButtonDown(MouseButton.Left));
         input.SetMouseButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
         input.SetMouseButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
-        input.SetMousePosition(RaylibSpace.PointerToGame(Raylib.GetMousePosition(), Raylib.GetScreenHeight()));
+        var motion = Raylib.GetMouseDelta();
+        if (input.pointerLocked != held)
+        {
+            held = input.pointerLocked;
+            if (held) Raylib.DisableCursor();
+            else Raylib.EnableCursor();
+            // The pointer jumps as it is caught or let go; that jump is no motion of the player's.
+            motion = Vector2.Zero;
+        }
+        input.SetMouseDelta(new Vector2(motion.X, -motion.Y));
+        if (!held) input.SetMousePosition(RaylibSpace.PointerToGame(Raylib.GetMousePosition(), Raylib.GetScreenHeight()));
         input.SetScroll(new Vector2(0f, Raylib.GetMouseWheelMove()));
     }
 }

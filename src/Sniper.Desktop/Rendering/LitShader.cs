@@ -1,19 +1,23 @@
 using System.Numerics;
 using Raylib_cs;
+using Sniper.Engine;
 using EngineColor = Sniper.Engine.Color;
 
 namespace Sniper.Desktop.Rendering;
 
 /// <summary>
-/// The mesh look: vertex colours times the tint, lit by one directional light (Lambert) and the ambient
-/// light, then faded into linear or exponential distance fog. Lighting is per vertex, which for flat-shaded
-/// meshes is per face anyway and keeps the per-pixel work of software rendering small; fog is per pixel so
-/// that big ground faces fade correctly.
+/// The mesh look: vertex colours times the tint, lit by the sun (Lambert, darkened where the shadow map
+/// says something stands between) and by an ambient light that comes more from the sky above than from the
+/// ground below, then faded into a distance haze that takes the sky's colour along the view, so far blocks
+/// melt into the sky behind them. Light is worked out per vertex, which for flat-shaded meshes is per face
+/// anyway and keeps software rendering's per-pixel work small; the shadow and the haze are per pixel.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
+    /// <summary>Texture slot of the shadow map; slot 0 stays raylib's.</summary>
+    const int ShadowSlot = 1;
+
     const string VertexSource = """
-        #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec4 vertexColor;
@@ -24,46 +28,121 @@ internal sealed unsafe class LitShader : IDisposable
         uniform vec3 lightDirection;
         uniform vec3 lightColor;
         uniform vec3 ambientColor;
-        out vec3 litColor;
+        uniform vec3 ambientSky;
+        uniform vec3 ambientGround;
         out vec3 worldPosition;
+        #ifdef SHADOWED
+        uniform mat4 shadowWorldToClip;
+        uniform float shadowNormalOffset;
+        out vec3 ambientLit;
+        out vec3 sunLit;
+        out vec3 shadowPosition;
+        #else
+        out vec3 litColor;
+        #endif
         void main()
         {
             vec3 normal = normalize(mat3(matNormal) * vertexNormal);
             float lambert = max(dot(normal, -lightDirection), 0.0);
-            litColor = vertexColor.rgb * colDiffuse.rgb * (ambientColor + lightColor * lambert);
+            vec3 albedo = vertexColor.rgb * colDiffuse.rgb;
+            // Upward faces take the sky's tint, downward ones the ground's; upright ones the plain ambient.
+            vec3 hemisphere = normal.y >= 0.0 ? mix(vec3(1.0), ambientSky, normal.y) : mix(vec3(1.0), ambientGround, -normal.y);
             worldPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            #ifdef SHADOWED
+            ambientLit = albedo * ambientColor * hemisphere;
+            sunLit = albedo * lightColor * lambert;
+            // Pushed out along the normal by about a texel, so faces do not shadow themselves.
+            shadowPosition = (shadowWorldToClip * vec4(worldPosition + normal * shadowNormalOffset, 1.0)).xyz * 0.5 + 0.5;
+            #else
+            litColor = albedo * (ambientColor * hemisphere + lightColor * lambert);
+            #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     const string FragmentSource = """
-        #version 330
-        in vec3 litColor;
         in vec3 worldPosition;
         uniform vec3 eyePosition;
         uniform int fogMode;
-        uniform vec3 fogColor;
         uniform vec3 fogParameters;
+        uniform vec3 skyTop;
+        uniform vec3 skyHorizon;
         out vec4 finalColor;
+        #ifdef SHADOWED
+        in vec3 ambientLit;
+        in vec3 sunLit;
+        in vec3 shadowPosition;
+        uniform sampler2D shadowMap;
+        uniform float shadowStrength;
+        uniform int shadowSoft;
+
+        float lit(ivec2 texel, float depth)
+        {
+            ivec2 last = textureSize(shadowMap, 0) - 1;
+            return texelFetch(shadowMap, clamp(texel, ivec2(0), last), 0).r < depth ? 0.0 : 1.0;
+        }
+
+        // How much sun reaches the pixel: 1 outside the map, fading to 1 toward its edge so its end is never seen.
+        float sunlight()
+        {
+            vec2 fromCentre = abs(shadowPosition.xy - 0.5) * 2.0;
+            float edge = max(fromCentre.x, fromCentre.y);
+            if (edge >= 1.0 || shadowPosition.z >= 1.0) return 1.0;
+            float depth = shadowPosition.z - 0.0004;
+            vec2 texel = shadowPosition.xy * vec2(textureSize(shadowMap, 0)) - 0.5;
+            ivec2 base = ivec2(floor(texel));
+            float visible;
+            if (shadowSoft == 1)
+            {
+                // Four neighbours blended by where the pixel falls between them: edges a texel wide, not stairs.
+                vec2 f = fract(texel);
+                visible = mix(mix(lit(base, depth), lit(base + ivec2(1, 0), depth), f.x),
+                              mix(lit(base + ivec2(0, 1), depth), lit(base + ivec2(1, 1), depth), f.x), f.y);
+            }
+            else visible = lit(ivec2(floor(texel + 0.5)), depth);
+            float fade = smoothstep(0.8, 1.0, edge);
+            return mix(1.0 - shadowStrength * (1.0 - visible), 1.0, fade);
+        }
+        #else
+        in vec3 litColor;
+        #endif
+
         void main()
         {
-            float distanceToEye = distance(worldPosition, eyePosition);
+            #ifdef SHADOWED
+            vec3 color = ambientLit + sunLit * sunlight();
+            #else
+            vec3 color = litColor;
+            #endif
+            vec3 ray = worldPosition - eyePosition;
+            float distanceToEye = length(ray);
             float clearness = 1.0;
             if (fogMode == 1) clearness = clamp((fogParameters.y - distanceToEye) / max(fogParameters.y - fogParameters.x, 0.0001), 0.0, 1.0);
             else if (fogMode == 2) clearness = exp(-fogParameters.z * distanceToEye);
             else if (fogMode == 3) clearness = exp(-pow(fogParameters.z * distanceToEye, 2.0));
-            finalColor = vec4(mix(fogColor, litColor, clearness), 1.0);
+            // The sky's own gradient above the horizon, the horizon's colour below it.
+            float elevation = max(ray.y / max(distanceToEye, 0.0001), 0.0);
+            vec3 haze = mix(skyHorizon, skyTop, sqrt(elevation));
+            finalColor = vec4(mix(haze, color, clearness), 1.0);
         }
         """;
 
     readonly Shader shader;
+    readonly bool shadowed;
     readonly int mvp, matModel, matNormal, colDiffuse;
-    readonly int lightDirection, lightColor, ambientColor, eyePosition, fogMode, fogColor, fogParameters;
+    readonly int lightDirection, lightColor, ambientColor, ambientSky, ambientGround, eyePosition, fogMode, fogParameters, skyTop, skyHorizon;
+    readonly int shadowMap, shadowWorldToClip, shadowNormalOffset, shadowStrength, shadowSoft;
     Matrix4x4 viewProjection;
 
-    public LitShader()
+    /// <summary>
+    /// Compiles the shadowed or the plain variant: views without a shadow map (the menu, the rifle in the
+    /// hands) take the plain one, whose fewer per-pixel inputs cost software rendering less.
+    /// </summary>
+    public LitShader(bool shadowed)
     {
-        shader = ShaderProgram.Load("mesh", VertexSource, FragmentSource);
+        this.shadowed = shadowed;
+        var header = shadowed ? "#version 330\n#define SHADOWED\n" : "#version 330\n";
+        shader = ShaderProgram.Load(shadowed ? "shadowed mesh" : "mesh", header + VertexSource, header + FragmentSource);
         mvp = ShaderProgram.Location(shader, "mvp");
         matModel = ShaderProgram.Location(shader, "matModel");
         matNormal = ShaderProgram.Location(shader, "matNormal");
@@ -71,13 +150,22 @@ internal sealed unsafe class LitShader : IDisposable
         lightDirection = ShaderProgram.Location(shader, "lightDirection");
         lightColor = ShaderProgram.Location(shader, "lightColor");
         ambientColor = ShaderProgram.Location(shader, "ambientColor");
+        ambientSky = ShaderProgram.Location(shader, "ambientSky");
+        ambientGround = ShaderProgram.Location(shader, "ambientGround");
         eyePosition = ShaderProgram.Location(shader, "eyePosition");
         fogMode = ShaderProgram.Location(shader, "fogMode");
-        fogColor = ShaderProgram.Location(shader, "fogColor");
         fogParameters = ShaderProgram.Location(shader, "fogParameters");
+        skyTop = ShaderProgram.Location(shader, "skyTop");
+        skyHorizon = ShaderProgram.Location(shader, "skyHorizon");
+        if (!shadowed) return;
+        shadowMap = ShaderProgram.Location(shader, "shadowMap");
+        shadowWorldToClip = ShaderProgram.Location(shader, "shadowWorldToClip");
+        shadowNormalOffset = ShaderProgram.Location(shader, "shadowNormalOffset");
+        shadowStrength = ShaderProgram.Location(shader, "shadowStrength");
+        shadowSoft = ShaderProgram.Location(shader, "shadowSoft");
     }
 
-    /// <summary>Takes the shader up for a camera and sets what is the same for all its meshes: light, ambient, fog and the eye.</summary>
+    /// <summary>Takes the shader up for a camera and sets what is the same for all its meshes: light, ambient, haze and the eye.</summary>
     public void Begin(CameraView view)
     {
         viewProjection = view.projection * view.view;
@@ -87,11 +175,44 @@ internal sealed unsafe class LitShader : IDisposable
         SetVector(lightDirection, sun is null ? -Vector3.UnitY : RaylibSpace.ToRaylib(sun.transform.forward));
         SetVector(lightColor, sun is null ? Vector3.Zero : Rgb(sun.color) * sun.intensity);
         SetVector(ambientColor, Rgb(environment.ambientLight));
+        var (sky, ground) = AmbientTints(environment.skyTop, environment.skyBottom);
+        SetVector(ambientSky, sky);
+        SetVector(ambientGround, ground);
         SetVector(eyePosition, view.eye);
-        var mode = environment.fog ? (int)environment.fogMode : 0;
-        Rlgl.SetUniform(fogMode, &mode, (int)ShaderUniformDataType.Int, 1);
-        SetVector(fogColor, Rgb(environment.fogColor));
+        SetInt(fogMode, environment.fog ? (int)environment.fogMode : 0);
         SetVector(fogParameters, new Vector3(environment.fogStartDistance, environment.fogEndDistance, environment.fogDensity));
+        SetVector(skyTop, Rgb(environment.skyTop));
+        SetVector(skyHorizon, Rgb(environment.skyHorizon));
+    }
+
+    /// <summary>Besides <see cref="Begin(CameraView)"/>, the shadowed variant reads the camera's shadow map of the sun.</summary>
+    public void Begin(CameraView view, ShadowMap shadows, Light sun)
+    {
+        if (!shadowed) throw new InvalidOperationException("The plain mesh shader reads no shadow map");
+        Begin(view);
+        SetFloat(shadowStrength, sun.shadowStrength);
+        SetInt(shadowSoft, sun.shadows == LightShadows.Soft ? 1 : 0);
+        Rlgl.SetUniformMatrix(shadowWorldToClip, shadows.frame.worldToClip);
+        SetFloat(shadowNormalOffset, shadows.frame.texel * 1.5f);
+        SetInt(shadowMap, ShadowSlot);
+        Rlgl.ActiveTextureSlot(ShadowSlot);
+        Rlgl.EnableTexture(shadows.depthTexture);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    /// <summary>
+    /// The factors by which faces turned fully up or down change the ambient light: up a little brighter
+    /// and toward the sky's hue, down darker and toward the ground's, upright faces unchanged.
+    /// </summary>
+    static (Vector3 sky, Vector3 ground) AmbientTints(EngineColor skyTop, EngineColor skyBottom)
+    {
+        static Vector3 Hue(EngineColor c)
+        {
+            var rgb = Rgb(c);
+            var mean = MathF.Max((rgb.X + rgb.Y + rgb.Z) / 3f, 0.001f);
+            return Vector3.Lerp(Vector3.One, rgb / mean, 0.25f);
+        }
+        return (Hue(skyTop) * 1.08f, Hue(skyBottom) * 0.75f);
     }
 
     /// <summary>
@@ -112,10 +233,18 @@ internal sealed unsafe class LitShader : IDisposable
     public static void End()
     {
         Rlgl.DisableVertexArray();
+        // Unbinding is harmless where the plain variant bound nothing.
+        Rlgl.ActiveTextureSlot(ShadowSlot);
+        Rlgl.DisableTexture();
+        Rlgl.ActiveTextureSlot(0);
         Rlgl.DisableShader();
     }
 
     void SetVector(int location, Vector3 value) => Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec3, 1);
+
+    void SetFloat(int location, float value) => Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Float, 1);
+
+    void SetInt(int location, int value) => Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Int, 1);
 
     static Vector3 Rgb(EngineColor color) => new(color.r, color.g, color.b);
 

@@ -2,20 +2,24 @@ using Raylib_cs;
 
 namespace Sniper.Desktop.Rendering;
 
-/// <summary>Draws the meshes a camera sees, depth-tested, one draw call each.</summary>
-internal sealed class OpaquePass(GpuMeshCache meshes) : IRenderPass
+/// <summary>Draws the meshes a camera sees, depth-tested, one draw call each, shadowed by the camera's shadow map.</summary>
+internal sealed class OpaquePass(GpuMeshCache meshes, ShadowMap shadows) : IRenderPass
 {
     // rlgl's names for the faces it culls.
     const int CullFront = 0;
     const int CullBack = 1;
 
-    readonly LitShader shader = new();
+    readonly LitShader plain = new(shadowed: false);
+    readonly LitShader shadowed = new(shadowed: true);
 
     public void Draw(CameraView view)
     {
         if (view.items.Count == 0) return;
         Rlgl.EnableDepthTest();
-        shader.Begin(view);
+        var sun = view.system.sun;
+        var shader = shadows.ready && sun is not null ? shadowed : plain;
+        if (shader == shadowed) shadowed.Begin(view, shadows, sun!);
+        else plain.Begin(view);
         foreach (var item in view.items)
         {
             var gpu = meshes.Get(item.mesh);
@@ -30,5 +34,9 @@ internal sealed class OpaquePass(GpuMeshCache meshes) : IRenderPass
         Rlgl.DisableDepthTest();
     }
 
-    public void Dispose() => shader.Dispose();
+    public void Dispose()
+    {
+        plain.Dispose();
+        shadowed.Dispose();
+    }
 }

@@ -6,12 +6,13 @@ namespace Sniper.Desktop.Rendering;
 
 /// <summary>
 /// Draws every enabled camera's view of the world's meshes, in camera depth order. Each camera takes its
-/// part of the screen, clears it as it asks, and runs the passes in order; the blood overlay goes over the
+/// part of the screen, has the sun's shadow map drawn for it, clears its part as it asks, and runs the passes in order; the blood overlay goes over the
 /// finished picture. Leaves rlgl as it found it (screen matrices, full viewport, no depth test) for the canvases.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
     readonly GpuMeshCache meshes = new();
+    readonly ShadowMap shadows;
     readonly CameraView view = new();
     readonly List<IRenderPass> passes = [];
     readonly BloodOverlayPass bloodOverlay = new();
@@ -20,8 +21,9 @@ internal sealed class SceneRenderer : IDisposable
     public SceneRenderer()
     {
         leftovers = new SceneLeftovers(meshes);
+        shadows = new ShadowMap(meshes);
         passes.Add(new SkyPass());
-        passes.Add(new OpaquePass(meshes));
+        passes.Add(new OpaquePass(meshes, shadows));
         passes.Add(new EffectsPass());
     }
 
@@ -35,6 +37,7 @@ internal sealed class SceneRenderer : IDisposable
         foreach (var camera in system.CamerasInDrawOrder())
         {
             if (!view.Prepare(camera, system)) continue;
+            shadows.Render(view);
             CameraTarget.Begin(view);
             foreach (var pass in passes) pass.Draw(view);
             Rlgl.DrawRenderBatchActive();
@@ -51,6 +54,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         foreach (var pass in passes) pass.Dispose();
         bloodOverlay.Dispose();
+        shadows.Dispose();
         meshes.Dispose();
     }
 }

@@ -9,6 +9,15 @@ public static class Input
 
     public static Vector3 mousePosition => State.mousePosition;
     public static Vector2 mouseScrollDelta => State.mouseScrollDelta;
+    public static Vector2 mouseDelta => State.mouseDelta;
+
+    /// <summary>Hides the pointer and holds it to the window while set; motion still arrives as <see cref="mouseDelta"/>.</summary>
+    public static bool pointerLocked
+    {
+        get => State.pointerLocked;
+        set => State.pointerLocked = value;
+    }
+
     public static bool GetKey(KeyCode key) => State.GetKey(key);
     public static bool GetKeyDown(KeyCode key) => State.GetKeyDown(key);
     public static bool GetKeyUp(KeyCode key) => State.GetKeyUp(key);

@@ -16,6 +16,12 @@ public sealed class InputState
 
     public Vector3 mousePosition { get; private set; }
     public Vector2 mouseScrollDelta { get; private set; }
+
+    /// <summary>How far the mouse moved this frame, in pixels (y up); it keeps counting while the pointer is held.</summary>
+    public Vector2 mouseDelta { get; private set; }
+
+    /// <summary>The game asks for the pointer to be hidden and held to the window; the backend grants it.</summary>
+    public bool pointerLocked { get; set; }
     public IReadOnlyList<Touch> Touches => touches;
 
     public void SetKey(KeyCode key, bool down)
@@ -27,6 +33,7 @@ public sealed class InputState
     public void SetMouseButton(int button, bool down) => buttons[button] = down;
     public void SetMousePosition(Vector2 pixelsFromBottomLeft) => mousePosition = new Vector3(pixelsFromBottomLeft, 0f);
     public void SetScroll(Vector2 delta) => mouseScrollDelta = delta;
+    public void SetMouseDelta(Vector2 pixels) => mouseDelta = pixels;
     public void SetTouches(IEnumerable<Touch> current)
     {
         touches.Clear();
@@ -48,5 +55,6 @@ public sealed class InputState
         heldBefore.UnionWith(held);
         Array.Copy(buttons, buttonsBefore, buttons.Length);
         mouseScrollDelta = Vector2.Zero;
+        mouseDelta = Vector2.Zero;
     }
 }

@@ -3,36 +3,41 @@ using System.Text.Json;
 namespace Sniper.Engine;
 
 /// <summary>
-/// prefs.json in the data folder. Every save goes to a temporary file that is flushed to the disk and then
-/// renamed over the old one, so a crash leaves either the old or the new file, never a torn one. A file
-/// that cannot be read is moved aside as prefs.json.corrupt-&lt;time&gt; and the game starts from defaults.
+/// prefs.json in the data folder. Entries are checked one by one as they load, against what the writer
+/// can write and against the game's <see cref="PrefsRules"/>; when anything had to change, the file as it
+/// was is copied aside and the next save writes the repaired document. A file that is no such document
+/// at all, or larger than the writer ever makes it, is moved aside and the game starts from defaults.
 /// </summary>
-public sealed class JsonPrefsFile(string path) : IPrefsStorage
+public sealed class JsonPrefsFile(string path, PrefsRules? rules = null) : IPrefsStorage
 {
+    public const long MaxFileBytes = 1024 * 1024;
+    const string What = "Saved preferences";
     static readonly JsonSerializerOptions Options = new() { WriteIndented = true };
 
-    public string Path { get; } = path;
+    readonly SaveFile file = new(path, MaxFileBytes);
+
+    public string Path => file.Path;
 
     public PrefsDocument Load()
     {
-        if (!File.Exists(Path)) return new PrefsDocument();
+        if (file.ReadText(What) is not { } text) return new PrefsDocument();
+        var changes = new List<string>();
+        PrefsDocument document;
         try
         {
-            var document = JsonSerializer.Deserialize<PrefsDocument>(File.ReadAllText(Path), Options)
-                ?? throw new JsonException("The document is empty");
-            if (document.version != 1) throw new JsonException($"Unknown version {document.version}");
-            document.ints ??= [];
-            document.floats ??= [];
-            document.strings ??= [];
-            return document;
+            document = PrefsJsonReader.Read(text, changes);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (JsonException e)
         {
-            var aside = SafeJsonFile.KeepAside(Path);
-            Debug.LogError($"Saved preferences could not be read ({e.Message}); kept aside as {aside}, starting from defaults");
+            file.SetAside(What, e.Message);
             return new PrefsDocument();
         }
+        rules?.Apply(document, changes);
+        if (changes.Count == 0) return document;
+        foreach (var change in changes) Debug.LogWarning($"{What}: {change}");
+        file.KeepOriginal(What);
+        return document;
     }
 
-    public void Save(PrefsDocument document) => SafeJsonFile.Write(Path, document, Options);
+    public void Save(PrefsDocument document) => file.Write(document, Options);
 }

@@ -3,6 +3,10 @@ namespace Sniper.Engine;
 /// <summary>The typed values of the preference store, as kept in memory and in the file.</summary>
 public sealed class PrefsDocument
 {
+    /// <summary>The longest key and text the store writes, and so the longest it reads back.</summary>
+    public const int MaxKeyLength = 256;
+    public const int MaxStringLength = 4096;
+
     public int version { get; set; } = 1;
     public Dictionary<string, int> ints { get; set; } = [];
     public Dictionary<string, float> floats { get; set; } = [];

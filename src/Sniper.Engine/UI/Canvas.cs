@@ -4,7 +4,8 @@ namespace Sniper.Engine;
 
 /// <summary>
 /// The root of a widget tree drawn over the scene. A canvas with no canvas above it fills the window:
-/// its units are reference pixels (1280×720 by default) scaled to the window. Canvases draw in
+/// its units are reference pixels (1280×720 by default) scaled so that the whole reference fits the window,
+/// the longer side gaining room. Canvases draw in
 /// <see cref="sortingOrder"/> (higher on top; equal orders in the order they were enabled); a canvas
 /// under another canvas is drawn as part of that one.
 /// </summary>
@@ -18,14 +19,16 @@ public sealed class Canvas : Component
     public CanvasScaleMode scaleMode { get; set; } = CanvasScaleMode.ScaleWithScreenSize;
     public Vector2 referenceResolution { get; set; } = new(1280f, 720f);
 
-    /// <summary>0 follows the window's width, 1 its height; in between blends them.</summary>
+    public ScreenMatchMode screenMatchMode { get; set; } = ScreenMatchMode.Expand;
+
+    /// <summary>With <see cref="ScreenMatchMode.MatchWidthOrHeight"/>: 0 follows the window's width, 1 its height; in between blends them.</summary>
     public float matchWidthOrHeight { get; set; } = 0.5f;
 
     /// <summary>Screen pixels per canvas unit. Setting it switches the canvas to a constant pixel size.</summary>
     public float scaleFactor
     {
-        get => scaleMode == CanvasScaleMode.ConstantPixelSize
-            ? constantScale
+        get => scaleMode == CanvasScaleMode.ConstantPixelSize ? constantScale
+            : screenMatchMode == ScreenMatchMode.Expand ? CanvasScaling.ExpandScaleFactor(ScreenSize, referenceResolution)
             : CanvasScaling.ScaleFactor(ScreenSize, referenceResolution, matchWidthOrHeight);
         set
         {

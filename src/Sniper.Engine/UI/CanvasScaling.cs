@@ -17,6 +17,27 @@ public static class CanvasScaling
         var logHeight = MathF.Log2(screenSize.Y / referenceResolution.Y);
         return MathF.Pow(2f, Mathf.Lerp(logWidth, logHeight, matchWidthOrHeight));
     }
+
+    /// <summary>
+    /// The canvas scale at which the whole reference resolution fits the screen: the smaller of the two ratios.
+    /// The canvas is then at least the reference size both ways, and the longer side gains room, so a layout made
+    /// for the reference never overlaps itself or leaves the window, whatever its shape.
+    /// </summary>
+    public static float ExpandScaleFactor(Vector2 screenSize, Vector2 referenceResolution)
+    {
+        if (screenSize.X <= 0f || screenSize.Y <= 0f || referenceResolution.X <= 0f || referenceResolution.Y <= 0f) return 1f;
+        return MathF.Min(screenSize.X / referenceResolution.X, screenSize.Y / referenceResolution.Y);
+    }
+}
+
+/// <summary>How a canvas that scales with the screen picks its scale.</summary>
+public enum ScreenMatchMode
+{
+    /// <summary>The whole reference resolution fits the window (<see cref="CanvasScaling.ExpandScaleFactor"/>).</summary>
+    Expand = 0,
+
+    /// <summary>The width and height ratios blended by <see cref="Canvas.matchWidthOrHeight"/>.</summary>
+    MatchWidthOrHeight = 1,
 }
 
 public enum CanvasScaleMode

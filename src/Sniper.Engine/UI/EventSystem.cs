@@ -11,7 +11,7 @@ namespace Sniper.Engine;
 /// A press goes to the widget under the pointer; its release goes to the same widget wherever it
 /// happens, and is a click when it happens over that widget. A drag goes to the nearest drag handler
 /// (slider, scroll view) up the hierarchy; when a scroll view takes a drag that began on a button, the
-/// button is released without a click.
+/// button is released without a click. Then Escape, Enter and Space go to the topmost page's <see cref="PageKeys"/>.
 /// </summary>
 public sealed class EventSystem : IEngineSystem
 {
@@ -60,12 +60,15 @@ public sealed class EventSystem : IEngineSystem
     {
         ProcessMouse();
         ProcessTouches();
+        PageKeys.Answer(world);
     }
 
     void ProcessMouse()
     {
         var input = world.Input;
         var over = Move(mouse, MousePosition);
+        // A pointer held to the window points at nothing: its clicks belong to the game, not to the widgets it left.
+        if (input.pointerLocked) over = null;
         if (input.GetMouseButtonDown(0)) Press(mouse, over);
         if (input.GetMouseButtonUp(0)) Release(mouse, over);
         else if (input.GetMouseButton(0)) Drag(mouse);

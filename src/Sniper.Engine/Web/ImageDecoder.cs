@@ -3,25 +3,21 @@ using StbImageSharp;
 namespace Sniper.Engine;
 
 /// <summary>
-/// Turns downloaded bytes into RGBA pixels, accepting only PNG and JPEG and only up to a number of
-/// pixels: the size is read from the header before anything is decoded, so a small file that claims a
-/// huge picture costs nothing.
+/// Turns downloaded bytes into RGBA pixels, accepting only whole PNG and JPEG files (see
+/// <see cref="ImageLayout"/>) and only up to a number of pixels: the size is read from the header before
+/// anything is decoded, so a small file that claims a huge picture costs nothing.
 /// </summary>
 public static class ImageDecoder
 {
     /// <summary>Four million pixels (2048×2048): 16 MB of RGBA, far more than any promoted game's picture needs.</summary>
     public const int DefaultMaxPixels = 2048 * 2048;
 
-    static ReadOnlySpan<byte> PngSignature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
-    static ReadOnlySpan<byte> JpegSignature => [0xFF, 0xD8, 0xFF];
-
     /// <summary>The picture as a sprite named <paramref name="name"/>, or null with the reason it was refused.</summary>
     public static Sprite? Decode(string name, byte[] data, int maxPixels, out string? error)
     {
-        var span = data.AsSpan();
-        if (!span.StartsWith(PngSignature) && !span.StartsWith(JpegSignature))
+        if (ImageLayout.Check(data) is { } broken)
         {
-            error = "Not a PNG or JPEG image";
+            error = broken;
             return null;
         }
         try

@@ -5,16 +5,19 @@ namespace Sniper.Engine;
 /// <summary>
 /// One GET or form POST, started at once and awaited from a coroutine (<c>yield return request</c>)
 /// without blocking a frame. Speaks http://, https:// (through one shared HttpClient) and file://;
-/// every request has a timeout and a cap on the body's size. An image request also decodes the body
-/// (PNG or JPEG within a pixel cap) off the main thread. The result fields are set before
-/// <see cref="isDone"/> turns true.
+/// every request has a timeout and a cap on the body's size, follows at most <see cref="MaxRedirects"/>
+/// redirects and only to http(s) on the same host, and ends, whatever goes wrong, with an
+/// <see cref="error"/>. An image request also decodes the body (a whole PNG or JPEG within a pixel cap)
+/// off the main thread. The result fields are set before <see cref="isDone"/> turns true.
 /// </summary>
 public sealed class WebRequest : CustomYieldInstruction
 {
     public const int DefaultMaxBytes = 16 * 1024 * 1024;
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(20);
+    public const int MaxRedirects = 3;
 
-    static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
+    // Redirects are followed here rather than by the handler, so that each target is checked first.
+    static readonly HttpClient Client = new(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan };
     volatile bool done;
 
     readonly int? imageMaxPixels;
@@ -81,9 +84,7 @@ public sealed class WebRequest : CustomYieldInstruction
                 Finish(DecodeImage());
                 return;
             }
-            using var message = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, uri);
-            if (form is not null) message.Content = new FormUrlEncodedContent(form);
-            using var response = await Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel.Token);
+            using var response = await SendFollowingRedirects(uri, form, cancel.Token);
             responseCode = (int)response.StatusCode;
             await using var body = await response.Content.ReadAsStreamAsync(cancel.Token);
             data = await ReadCapped(body, maxBytes, cancel.Token);
@@ -93,9 +94,37 @@ public sealed class WebRequest : CustomYieldInstruction
         {
             Finish($"Timed out after {timeout.TotalSeconds:0.#} s: {url}");
         }
-        catch (Exception e) when (e is HttpRequestException or IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception e)
         {
-            Finish(e.Message);
+            // Whatever the transport, the file system or the decoder throws ends the request with its reason,
+            // which the caller logs: a request that never ends would leave its coroutine waiting for ever.
+            Finish(e is HttpRequestException or IOException or UnauthorizedAccessException or InvalidDataException ? e.Message : $"{e.GetType().Name}: {e.Message}");
+        }
+    }
+
+    /// <summary>
+    /// The answer after at most <see cref="MaxRedirects"/> redirects, each to http(s) on the first address's
+    /// host and never from https down to http. A 303, or a 301/302 after a form, goes on as a GET.
+    /// </summary>
+    static async Task<HttpResponseMessage> SendFollowingRedirects(Uri uri, KeyValuePair<string, string>[]? form, CancellationToken cancel)
+    {
+        for (var redirects = 0; ; redirects++)
+        {
+            using var message = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, uri);
+            if (form is not null) message.Content = new FormUrlEncodedContent(form);
+            var response = await Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel);
+            var status = (int)response.StatusCode;
+            if (status is not (301 or 302 or 303 or 307 or 308)) return response;
+            var location = response.Headers.Location;
+            response.Dispose();
+            if (redirects == MaxRedirects) throw new HttpRequestException($"More than {MaxRedirects} redirects from {uri}");
+            if (location is null) throw new HttpRequestException($"HTTP {status} from {uri} without a Location");
+            var target = location.IsAbsoluteUri ? location : new Uri(uri, location);
+            if (target.Scheme is not ("http" or "https") || !string.Equals(target.IdnHost, uri.IdnHost, StringComparison.OrdinalIgnoreCase)
+                || (uri.Scheme == "https" && target.Scheme == "http"))
+                throw new HttpRequestException($"A redirect from {uri} to {target} is not followed: only http(s) on the same host");
+            if (status == 303 || (status is 301 or 302 && form is not null)) form = null;
+            uri = target;
         }
     }
 

@@ -11,6 +11,7 @@ public sealed partial class AIHandler
     const float CompleteDelay = 2f;
     const float CivilianFailDelay = 1f;
     const float AlertFailDelay = 0.25f;
+    const string HeadShotsOnly = "Shoot Enemy With Only Headshots..!!";
 
     /// <summary>A bullet reached the character: a civilian dies at once, a target loses the gun's damage.</summary>
     public void OnBulletHit(RaycastHit hit, bool isHeadShot)
@@ -31,8 +32,11 @@ public sealed partial class AIHandler
         ActorEvents.Hit("target", isHeadShot, damage, _AIHealth);
         if (isAttack)
             foreach (var other in FindObjectsOfType<AIHandler>()) other.AlertOthers();
+        var breaksHeadShotRule = LevelData.Instance is { isOnlyHeadSot: true } && !isHeadShot;
         if (_AIHealth <= 0)
         {
+            // Asked for before the death asks for the completion, so the broken rule is what ends the mission.
+            if (breaksHeadShotRule) FailAfter(HeadShotsOnly, AlertFailDelay);
             if (isHeadShot) UIHandler.Instance?.OnHeadShot();
             OnEnemyDeath();
         }
@@ -51,8 +55,8 @@ public sealed partial class AIHandler
                 return;
             }
             if (onAttackEscapePoint is not null) ForceMoveDestination();
+            if (breaksHeadShotRule) FailAfter(HeadShotsOnly, AlertFailDelay);
         }
-        if (LevelData.Instance is { isOnlyHeadSot: true } && !isHeadShot) FailAfter("Shoot Enemy With Only Headshots..!!", AlertFailDelay);
         ShowHitBloodEffect(hit);
     }
 
@@ -69,7 +73,7 @@ public sealed partial class AIHandler
         if (onAttackEscapePoint is not null) ForceMoveDestination();
     }
 
-    /// <summary>Runs for the escape point; the route carries on from where it was once there.</summary>
+    /// <summary>Runs for the escape point: a hiding place, after which the route carries on, or a way out, where the target is gone.</summary>
     public void ForceMoveDestination()
     {
         Debug.Log($"{name} escapes to its escape point");
@@ -82,6 +86,11 @@ public sealed partial class AIHandler
         if (_agent is not { isActiveAndEnabled: true } agent) return;
         agent.speed = 5f + GameRandom.Range(-0.2f, 0.3f);
         agent.destination = onAttackEscapePoint.position;
+        // A way out is where the run ends: the route is given up rather than taken up again on arrival.
+        if (onAttackEscapePoint.GetComponent<WayOut>() is not { } wayOut) return;
+        leavingBy = wayOut;
+        isMoving = false;
+        CancelInvoke(nameof(MoveToNextPoint));
     }
 
     public void OnEnemyDeath()
@@ -108,9 +117,7 @@ public sealed partial class AIHandler
         if (GameManager._instance is not { } session) return;
         session.mi_totalTargetToHit--;
         if (session.mi_totalTargetToHit > 0) return;
-        if (UIHandler.Instance is { } screens) screens.LcPageBool = true;
-        ActorEvents.OutcomeRequested(true, "", CompleteDelay);
-        Invoke(CallLevelComplete, CompleteDelay);
+        if (UIHandler.AskForCompletion(CompleteDelay)) Invoke(CallLevelComplete, CompleteDelay);
     }
 
     public void RemoveAllColliders()
@@ -131,8 +138,6 @@ public sealed partial class AIHandler
 
     void FailAfter(string reason, float delay)
     {
-        StaticVariables.str_DeathReason = reason;
-        ActorEvents.OutcomeRequested(false, reason, delay);
-        Invoke(CallLevelFail, delay);
+        if (UIHandler.AskForFailure(reason, delay)) Invoke(CallLevelFail, delay);
     }
 }

@@ -13,6 +13,8 @@ namespace Sniper.Game.Actors;
 public sealed partial class AIHandler : Component
 {
     const float FirstStepDelay = 0.1f;
+    const float ArrivedWithin = 1.5f;
+    const float WayOutRetry = 0.5f;
 
     bool isTarget;
     bool isLoopMovement;
@@ -42,6 +44,10 @@ public sealed partial class AIHandler : Component
     bool isAttacking;
     bool isShoot;
     Animator? animator;
+
+    /// <summary>Running for a way out, or at it and about to go: the route is given up.</summary>
+    WayOut? leavingBy;
+    bool atWayOut;
 
     public bool dead => isDead;
     public bool attacking => isAttacking;
@@ -110,15 +116,20 @@ public sealed partial class AIHandler : Component
 
     protected override void Update()
     {
-        if (isDead || !isMoving || _agent is not { isActiveAndEnabled: true } agent || agent.pathPending) return;
-        if (agent.remainingDistance > agent.stoppingDistance) return;
+        if (isDead || _agent is not { isActiveAndEnabled: true } agent || agent.pathPending) return;
+        if (leavingBy is { } wayOut)
+        {
+            if (!atWayOut && agent.remainingDistance <= agent.stoppingDistance) ReachWayOut(wayOut);
+            return;
+        }
+        if (!isMoving || agent.remainingDistance > agent.stoppingDistance) return;
         if (agent.hasPath || agent.velocity == System.Numerics.Vector3.Zero) MoveToNextPoint();
     }
 
     /// <summary>Handles the next route point: travel to it, or wait, then move the cursor along the route.</summary>
     public void MoveToNextPoint()
     {
-        if (StaticVariables.mGameState != eGameState.GamePlay) return;
+        if (StaticVariables.mGameState != eGameState.GamePlay || leavingBy is not null) return;
         isMoving = false;
         var n = _AiMovementProperties.Length;
         if (isLoopMovement && currentPoint >= n)
@@ -128,11 +139,9 @@ public sealed partial class AIHandler : Component
         }
         if (isTarget && !isLoopMovement && currentPoint >= n)
         {
-            Debug.Log("escaped " + name);
-            ActorEvents.Escaped("character", name);
-            StaticVariables.str_DeathReason = "Enemy Escaped..!!";
-            ActorEvents.OutcomeRequested(false, StaticVariables.str_DeathReason, 0f);
-            CallLevelFail();
+            // At the end of the route beside its way out, the target leaves the way that way out says.
+            if (onAttackEscapePoint?.GetComponent<WayOut>() is { } wayOut && IsAt(onAttackEscapePoint.position)) ReachWayOut(wayOut);
+            else GetAway();
             return;
         }
         if (currentPoint < 0 || currentPoint >= n) return;
@@ -167,14 +176,49 @@ public sealed partial class AIHandler : Component
         }
     }
 
+    /// <summary>At the way out: a moment there (the door opening), then gone the way the way out says, unless shot meanwhile.</summary>
+    void ReachWayOut(WayOut wayOut)
+    {
+        leavingBy = wayOut;
+        atWayOut = true;
+        isMoving = false;
+        if (_agent is { isActiveAndEnabled: true } agent) agent.speed = 0f;
+        scr_CharacterAnim?.ChangeState(eANIMATIONSTATE.Idle);
+        Invoke(GoOut, wayOut.secondsToLeave);
+    }
+
+    void GoOut()
+    {
+        if (isDead || leavingBy is not { } wayOut) return;
+        if (StaticVariables.mGameState == eGameState.GamePlay) wayOut.Leave(this);
+        // Held while a continue offer is open; once the mission is decided nobody leaves any more.
+        else if (!UIHandler.OutcomeDecided) Invoke(GoOut, WayOutRetry);
+    }
+
+    /// <summary>The target is gone: the mission is lost.</summary>
+    public void GetAway()
+    {
+        Debug.Log("escaped " + name);
+        ActorEvents.Escaped("character", name);
+        if (UIHandler.AskForFailure("Enemy Escaped..!!", 0f)) CallLevelFail();
+    }
+
+    bool IsAt(System.Numerics.Vector3 point) => System.Numerics.Vector3.Distance(transform.position, point) < ArrivedWithin;
+
     /// <summary>Switches the character's animation and navigation on or off.</summary>
     public void StopMovement(bool isMove)
     {
         Debug.Log("agent stop");
         if (animator is not null) animator.enabled = isMove;
         if (_agent is not null) _agent.enabled = isMove;
-        // Stopped for the killing bullet's flight: a wait ending meanwhile must not let the doomed target escape.
-        if (!isMove) CancelInvoke(nameof(MoveToNextPoint));
+        // Stopped for the killing bullet's flight: a wait ending meanwhile must not let the doomed target escape,
+        // nor its moment at a way out; let go again, it takes that moment up from the start.
+        if (!isMove)
+        {
+            CancelInvoke(nameof(MoveToNextPoint));
+            CancelInvoke(nameof(GoOut));
+        }
+        else if (atWayOut && leavingBy is { } wayOut && !IsInvoking(nameof(GoOut))) Invoke(GoOut, wayOut.secondsToLeave);
     }
 
     public void CallLevelComplete() => UIHandler.Instance?.ShowLevelComplete();

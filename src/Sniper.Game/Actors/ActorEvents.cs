@@ -19,6 +19,7 @@ internal static class ActorEvents
 
     public static void Escaped(string what, string name) => GameEvents.Emit("escaped", ("what", what), ("name", name));
 
-    public static void OutcomeRequested(bool complete, string reason, float delay) =>
-        GameEvents.Emit("mission_outcome_requested", ("outcome", complete ? "complete" : "fail"), ("reason", reason), ("delay", delay));
+    /// <param name="stands">Whether the ask decides the mission; a later one, once the outcome is decided, changes nothing.</param>
+    public static void OutcomeRequested(bool complete, string reason, float delay, bool stands) =>
+        GameEvents.Emit("mission_outcome_requested", ("outcome", complete ? "complete" : "fail"), ("reason", reason), ("delay", delay), ("stands", stands));
 }

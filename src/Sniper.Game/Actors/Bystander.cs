@@ -1,7 +1,6 @@
 using Sniper.Engine;
 using Sniper.Game.Content.People;
 using Sniper.Game.Mission;
-using Sniper.Game.State;
 
 namespace Sniper.Game.Actors;
 
@@ -42,9 +41,7 @@ public sealed class Bystander : Component
         Fall();
         ActorEvents.Killed("civilian", name);
         HitBlood.Show(hit, bloodBurst, bloodSplat, transform.forward);
-        StaticVariables.str_DeathReason = "You Killed Civilians..!!";
-        ActorEvents.OutcomeRequested(false, StaticVariables.str_DeathReason, FailDelay);
-        Invoke(CallLevelFail, FailDelay);
+        if (UIHandler.AskForFailure("You Killed Civilians..!!", FailDelay)) Invoke(CallLevelFail, FailDelay);
     }
 
     void Fall()

@@ -1,6 +1,5 @@
 using Sniper.Engine;
 using Sniper.Game.Mission;
-using Sniper.Game.State;
 
 namespace Sniper.Game.Actors;
 
@@ -25,9 +24,7 @@ public sealed class PoliceController : Component
         ActorEvents.Hit("police", false, 0, 0);
         OnDeath();
         ActorEvents.Killed("police", name);
-        StaticVariables.str_DeathReason = "You Killed Police..!!";
-        ActorEvents.OutcomeRequested(false, StaticVariables.str_DeathReason, FailDelay);
-        Invoke(CallLevelFail, FailDelay);
+        if (UIHandler.AskForFailure("You Killed Police..!!", FailDelay)) Invoke(CallLevelFail, FailDelay);
     }
 
     public void OnDeath() => animator?.SetTrigger("Dead");

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Mission;
-using Sniper.Game.State;
 
 namespace Sniper.Game.Actors;
 
@@ -24,9 +23,7 @@ public sealed class VehicleMovementHandler : Component
 
     public void VehicleReachedendPoint()
     {
-        StaticVariables.str_DeathReason = "Enemy Escaped..!!";
         ActorEvents.Escaped("vehicle", name);
-        ActorEvents.OutcomeRequested(false, StaticVariables.str_DeathReason, 0f);
-        UIHandler.Instance?.ShowLevelFail();
+        if (UIHandler.AskForFailure("Enemy Escaped..!!", 0f)) UIHandler.Instance?.ShowLevelFail();
     }
 }

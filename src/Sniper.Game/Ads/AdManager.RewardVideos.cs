@@ -64,10 +64,10 @@ public sealed partial class AdManager
         else Debug.LogWarning($"No reward hub to pay {coins} coins");
     }
 
-    /// <summary>Shows a short message at the bottom of the screen.</summary>
-    public void ShowToast(string msg)
+    /// <summary>Shows a short message at the bottom of the screen: an English key, with holes as the language table fills them.</summary>
+    public void ShowToast(string msg, params object[] args)
     {
-        if (WebViewController.instance is { } webView) webView.ShowToastMsg(msg);
+        if (WebViewController.instance is { } webView) webView.ShowToastMsg(msg, args);
         else Debug.Log($"Toast (nowhere to show it): {msg}");
     }
 }

@@ -1,6 +1,7 @@
 using Sniper.Engine;
 using Sniper.Game.Platform;
 using Sniper.Game.Social;
+using Sniper.Game.State;
 
 namespace Sniper.Game.Ads;
 
@@ -52,6 +53,7 @@ public static class AdServices
         root.AddComponent<CallbacksController>();
         var webView = root.AddComponent<WebViewController>();
         webView.toast = ToastScreen.Build(root);
+        root.AddComponent<UnsavedProgressNotice>().toast = webView.toast;
         CoinsAddedPopUpScreen.Build(root);
         root.CreateChild("PlayServices").AddComponent<PlayServicesController>();
         root.CreateChild("Facebook").AddComponent<FacebookController>();

@@ -39,9 +39,7 @@ public sealed class CallbacksController : Component
     /// <summary>Adds the coins to the balance and, except for the welcome gift and another video, opens the pop-up.</summary>
     public void AddCoins(int coins, AdManager.RewardDescType rewardDescType, AdManager.RewardType rewardType)
     {
-        // A balance at the top of the counter stays there rather than wrapping round to a debt.
-        var balance = (int)Math.Clamp((long)StaticVariables.iTotalCoins + coins, int.MinValue, int.MaxValue);
-        StaticVariables.iTotalCoins = balance;
+        var balance = CoinBalance.Add(coins);
         GameEvents.Emit("coins", ("delta", coins), ("balance", balance), ("reason", rewardDescType.ToString()));
         if (rewardType is AdManager.RewardType.WelcomeGift or AdManager.RewardType.WatchVideoAgain) return;
         if (CoinsAddedPopUp.instance is { } popUp) popUp.Open(coins, rewardDescType);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sniper.Engine;
+using Sniper.Game.Lang;
 
 namespace Sniper.Game.Ads;
 
@@ -36,15 +37,16 @@ public sealed class CoinsAddedPopUp : Component
     public void Open(int Coins, AdManager.RewardDescType rewardType)
     {
         gameObject.SetActive(true);
-        Desc.text = rewardType switch
+        var thanks = rewardType switch
         {
             AdManager.RewardDescType.WatchVideo => "Thank you for Watching!",
             AdManager.RewardDescType.Sharing => "Thank you for Sharing!",
             AdManager.RewardDescType.Rating => "Thank you for Rating!",
             AdManager.RewardDescType.Notification or AdManager.RewardDescType.Other => "",
-            _ => Desc.text,
+            _ => null,
         };
-        RewardDesc.text = "Your reward " + Coins + " Coins";
+        if (thanks is not null) TextTranslate.Show(Desc, thanks);
+        TextTranslate.Show(RewardDesc, "Your reward {0} Coins", Coins);
         if (WatchAgainCoins is not null && AdManager.instance is { } ads) WatchAgainCoins.text = "+" + ads.RewardToWatchAnotherVideo;
         SlideIn();
     }
@@ -64,9 +66,9 @@ public sealed class CoinsAddedPopUp : Component
             if (!rewarded) return;
             var coins = ads.RewardToWatchAnotherVideo;
             CallbacksController.instance?.AddCoins(coins, AdManager.RewardDescType.WatchVideo, AdManager.RewardType.WatchVideoAgain);
-            ads.ShowToast(coins + " coins added successfully");
+            ads.ShowToast("{0} coins added successfully", coins);
             Close();
-            ads.ShowToast(coins + " Coins added successfully");
+            ads.ShowToast("{0} Coins added successfully", coins);
         });
     }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Content.UI;
-using Sniper.Game.Lang;
 
 namespace Sniper.Game.Ads;
 
@@ -34,16 +33,18 @@ public static class CoinsAddedPopUpScreen
         var watch = Ui.Box(panel, "WatchVideoBtn", Ui.Center, new Vector2(0f, -130f), new Vector2(400f, 76f), Green, 38f);
         watch.gameObject.AddComponent<Button>().onClick.AddListener(popUp.WatchVideoClick);
         Ui.Icon(watch, "Video", IconKind.Video, Ui.Center, new Vector2(-158f, 0f), 42f, Color.white);
-        Ui.Label(watch, "Caption", "WATCH VIDEO AD", Ui.Center, new Vector2(-22f, 0f), new Vector2(210f, 56f), 24, Color.white)
-            .gameObject.AddComponent<TextTranslate>();
+        Ui.Label(watch, "Caption", "WATCH VIDEO AD", Ui.Center, new Vector2(-22f, 0f), new Vector2(210f, 56f), 24, Color.white);
         Ui.Icon(watch, "Coin", IconKind.Coin, Ui.Center, new Vector2(100f, 0f), 34f, Color.white);
         popUp.WatchAgainCoins = Ui.Label(watch, "Amount", "", Ui.Center, new Vector2(160f, 0f), new Vector2(70f, 44f), 26, Rim, TextAnchor.MiddleLeft);
 
         var close = Ui.Box(panel, "CloseBtn", Ui.Center, new Vector2(300f, 190f), new Vector2(64f, 64f), Red);
         close.sprite = Sprite.Icon(IconKind.Circle);
         Ui.Icon(close, "Cross", IconKind.Close, Ui.Center, Vector2.Zero, 30f, Color.white);
-        close.gameObject.AddComponent<Button>().onClick.AddListener(popUp.Close);
+        var closing = close.gameObject.AddComponent<Button>();
+        closing.onClick.AddListener(popUp.Close);
         popUp.CloseBtn = close.gameObject;
+        // Enter takes the coins and closes, like Escape: another video is the player's own click.
+        PageKeys.On(canvas.gameObject, back: PageKeys.Press(closing), main: PageKeys.Press(closing));
         return popUp;
     }
 }

@@ -1,4 +1,5 @@
 using Sniper.Engine;
+using Sniper.Game.Lang;
 
 namespace Sniper.Game.Ads;
 
@@ -9,22 +10,23 @@ public sealed class ToastView : Component
     const float FadeSeconds = 0.25f;
     const float Padding = 64f;
 
-    readonly Queue<string> waiting = new();
+    readonly Queue<(string key, object[] args)> waiting = new();
     float shownFor;
 
     public RectTransform panel = null!;
     public Text label = null!;
     public CanvasGroup group = null!;
 
-    /// <summary>The message on screen now, or null.</summary>
+    /// <summary>The message on screen now, in the player's language, or null.</summary>
     public string? Current { get; private set; }
 
     protected override void Awake() => panel.gameObject.SetActive(false);
 
-    public void Show(string message)
+    /// <summary>Queues a message by its English key; it is put in the player's language when its turn comes.</summary>
+    public void Show(string key, params object[] args)
     {
-        Debug.Log("Toast: " + message);
-        waiting.Enqueue(message);
+        Debug.Log("Toast: " + key);
+        waiting.Enqueue((key, args));
         if (Current is null) ShowNext();
     }
 
@@ -40,7 +42,7 @@ public sealed class ToastView : Component
     void ShowNext()
     {
         shownFor = 0f;
-        Current = waiting.TryDequeue(out var next) ? next : null;
+        Current = waiting.TryDequeue(out var next) ? LangMgr.Instance().Format(next.key, next.args) : null;
         panel.gameObject.SetActive(Current is not null);
         if (Current is null) return;
         label.text = Current;

@@ -30,7 +30,7 @@ public sealed class WebViewController : Component
     /// <summary>Called by the host by name; the game has no web view to hide.</summary>
     public void HideWebView(string str) => Debug.Log("HideWebView " + str);
 
-    public void ShowToastMsg(string msg) => toast.Show(msg);
+    public void ShowToastMsg(string msg, params object[] args) => toast.Show(msg, args);
 
     // The game shows no more-games page or web view of its own; the exit dialog's back key ends here.
     public void ShowMoreGames() { }

@@ -8,15 +8,22 @@ using Sniper.Game.Weapon;
 namespace Sniper.Game.Autoplay;
 
 /// <summary>
-/// Plays the mission on screen: starts it from the briefing, scopes in with the wheel, aims at a target
-/// in sight with drags and fires with the fire button when the line of sight rests on its head and no
-/// line the spread could take meets a civilian or the police; answers the offers and ends with a report
-/// when the completion or failure screen answers its buttons.
+/// Plays the mission on screen with mouse look: starts it from the briefing, holds the right button for
+/// the scope and zooms in with the wheel, aims at a target in sight with the mouse, holds its breath once
+/// the reticle is on the mark, and clicks to fire when the rifle has settled, the line of sight rests on
+/// the target's head and no line the spread could take meets a civilian or the police; answers the offers
+/// and ends with a report when the completion or failure screen answers its buttons.
 /// </summary>
 internal sealed class MissionPlay(PilotHand hand, MissionLog log)
 {
-    /// <summary>Wheel notches that bring the scope in from its lowest step.</summary>
-    const float ScopeNotches = 5f;
+    /// <summary>Wheel notches that bring the scope to its narrowest view from any step.</summary>
+    const float ScopeNotches = MissionHud.ZoomSteps;
+
+    /// <summary>The breath is held once the line of sight is this close to the mark, in the mark's own angular radii.</summary>
+    const float BreathShare = 3f;
+
+    /// <summary>A breath that ran out is held again once this much of it is back.</summary>
+    const float BreathAgain = 0.5f;
 
     /// <summary>The line of sight must rest this close to the mark's middle, as a share of the mark's own angular radius.</summary>
     const float SteadyShare = 0.3f;
@@ -32,7 +39,7 @@ internal sealed class MissionPlay(PilotHand hand, MissionLog log)
     const float CrossingMetres = 0.2f;
 
     /// <summary>How many rewarded videos the pilot watches in one mission for more bullets or to go on after dying.</summary>
-    const int OffersTaken = 2;
+    const int OffersTaken = 4;
 
     /// <summary>Frames a watched offer may stay open before the pilot takes it that no video is coming.</summary>
     const int RewardWaitFrames = 40 * 60;
@@ -44,14 +51,19 @@ internal sealed class MissionPlay(PilotHand hand, MissionLog log)
     readonly QuarryChoice choice = new();
     readonly ShotOdds odds = new();
     Quarry? aimedAt;
+    AimMark? lastMark;
     int steadyFor;
     int offers;
+    int shots;
+    int landed;
 
     public MissionReport? Report { get; private set; }
 
     public IEnumerator<object?> Play()
     {
         yield return Waits.Until(() => UIHandler.Instance?.obj_Taskpopup is { activeSelf: true }, 60f, "the mission's briefing");
+        // The desktop's mouse look, chosen as a player would on the settings page.
+        PlayerSettings.Aim = AimStyle.MouseLook;
         yield return Waits.Click(hand, "StartMission");
         var startedAt = Time.time;
         log.Started();
@@ -65,8 +77,8 @@ internal sealed class MissionPlay(PilotHand hand, MissionLog log)
                 steering.LetGo();
                 var won = screens.obj_LC is { activeSelf: true };
                 yield return Waits.Until(() => StaticVariables.mGameState == (won ? eGameState.LevelWin : eGameState.LevelFail), 10f, "the outcome screen's buttons");
-                var reason = won ? "" : screens._LF_Reason?.text ?? StaticVariables.str_DeathReason;
-                Report = new MissionReport(StaticVariables.iCurrentLevel, won, reason, StaticVariables.iTotalCoins, screens.headshotCount, Time.time - startedAt);
+                var reason = won ? "" : StaticVariables.str_DeathReason;
+                Report = new MissionReport(StaticVariables.iCurrentLevel, won, reason, StaticVariables.iTotalCoins, screens.headshotCount, Time.time - startedAt, shots, landed);
                 Debug.Log($"Pilot: {Report}");
                 log.Ended(Report);
                 yield break;
@@ -89,12 +101,13 @@ internal sealed class MissionPlay(PilotHand hand, MissionLog log)
     bool Hunt()
     {
         if (genericShooter.myScript is not { } rifle || raycastfire._instance is not { } resolver) return false;
-        if ((ZoomSlider.myScript?.value ?? 0f) < 0.01f) hand.Scroll(ScopeNotches);
         if (choice.Choose() is not { } mark)
         {
             steering.LetGo();
             return false;
         }
+        if (rifle.aiming && ZoomSlider.myScript is { } zoom && zoom.value < MissionHud.ZoomSteps) hand.Scroll(ScopeNotches);
+        lastMark = mark;
         if (mark.quarry != aimedAt)
         {
             aimedAt = mark.quarry;
@@ -103,9 +116,12 @@ internal sealed class MissionPlay(PilotHand hand, MissionLog log)
         steering.Steer(mark.point);
         var eye = resolver.transform.position;
         var worthTaking = odds.WorthTaking(mark, eye, MathF.Atan(resolver.inaccuracy) * Mathf.Rad2Deg);
-        var close = steering.Gap.Length() < SteadyShare * mark.AngularRadius(eye);
+        var radius = mark.AngularRadius(eye);
+        var close = steering.Gap.Length() < SteadyShare * radius;
         steadyFor = close && mark.inSight ? steadyFor + 1 : 0;
+        HoldBreath(steering.Gap.Length() < BreathShare * radius && mark.inSight && worthTaking);
         return steadyFor >= SteadyFrames
+            && ScopeSteadiness.current is not { settled: < 1f }
             && worthTaking
             && RifleReady(rifle)
             && SightLine.Along(eye, resolver.transform.forward, resolver.range, mark.quarry) == SightKind.AimPart
@@ -117,16 +133,31 @@ internal sealed class MissionPlay(PilotHand hand, MissionLog log)
         && rifle.GetComponent<Animation>() is not { isPlaying: true }
         && (GameManager.UnlimtedBullets || GameManager.TotalBullets - GameManager.ShotCount > 0);
 
-    /// <summary>Lets go of the aiming drag and presses the fire button; the rifle fires in the frame after the press.</summary>
+    /// <summary>Holds the breath while the shot is near, and lets it out when it has run out, until enough is back.</summary>
+    void HoldBreath(bool wanted)
+    {
+        var breath = ScopeSteadiness.current;
+        hand.holdingBreath = wanted && breath is not null && (breath.holdingBreath || breath.breath >= BreathAgain);
+    }
+
+    /// <summary>Clicks while following the mark; the rifle fires in the frame of the click or the next, and the pilot notes what the shot met.</summary>
     IEnumerator<object?> Fire()
     {
-        steering.LetGo();
-        yield return null;
-        if (ScreenButtons.PressPoint(MissionHud.FireButtonName) is not { } button) yield break;
-        hand.Press(button);
-        yield return null;
-        yield return null;
-        hand.Release();
+        var quarry = aimedAt;
+        hand.Press(hand.pointer);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            yield return null;
+            hand.Release();
+            if (lastMark is { } mark && mark.quarry.alive) steering.Steer(mark.point);
+            // The rifle is no longer ready once it has fired; the resolver then holds what the shot met.
+            if (genericShooter.myScript is { Is_ReadyShoot: false })
+            {
+                shots++;
+                if (quarry is not null && raycastfire._instance?._hit is { } hit && quarry.Owns(hit.collider)) landed++;
+                break;
+            }
+        }
         steadyFor = 0;
         Debug.Log($"Pilot fired at {aimedAt?.owner.name}");
     }

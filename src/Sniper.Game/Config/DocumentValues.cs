@@ -3,12 +3,14 @@ using System.Xml.Linq;
 namespace Sniper.Game.Config;
 
 /// <summary>
-/// The values of one configuration document, read in order: each read names the value it applied, and
-/// the first missing or unparsable one records why the reading stops there.
+/// The values of one configuration document, read in order: each read names the value it applied, a
+/// value the game cannot use is skipped with its reason, and the first missing or unparsable one records
+/// why the reading stops there.
 /// </summary>
 public sealed class DocumentValues(XElement? root)
 {
     readonly List<string> applied = [];
+    readonly List<string> skipped = [];
 
     public XElement? Root => root;
 
@@ -17,6 +19,16 @@ public sealed class DocumentValues(XElement? root)
 
     /// <summary>The value the reading stopped at and why; null while nothing failed.</summary>
     public string? StoppedAt { get; private set; }
+
+    /// <summary>The values passed over and why, in order; each keeps its default and the reading goes on.</summary>
+    public IReadOnlyList<string> Skipped => skipped;
+
+    /// <summary>Passes over a value that was read but cannot be used; the reading goes on.</summary>
+    public bool Skip(string value, string reason)
+    {
+        skipped.Add($"{value}: {reason}");
+        return true;
+    }
 
     public bool Stop(string value, string reason)
     {

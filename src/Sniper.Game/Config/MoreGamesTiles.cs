@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Content.UI;
-using Sniper.Game.Lang;
 
 namespace Sniper.Game.Config;
 
@@ -30,7 +29,6 @@ public static class MoreGamesTiles
         Ui.Box(panel, "Face", Ui.Center, Vector2.Zero, new Vector2(628f, 458f), Panel, 26f);
         var title = Ui.Label(panel, "Title", "MORE GAMES", Ui.Center, new Vector2(0f, 188f), new Vector2(500f, 56f), 36, Rim);
         title.shadow = new TextEffect(Color.black.WithAlpha(0.6f), new Vector2(2f, -2f));
-        title.gameObject.AddComponent<TextTranslate>();
 
         var tilePosition = new Vector2(0f, -22f);
         Ui.Box(panel, "Backdrop", Ui.Center, tilePosition, TileSize + new Vector2(12f, 12f), Backdrop, 14f);

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Sniper.Engine;
+using Sniper.Game.Diagnostics;
 
 namespace Sniper.Game.Config;
 
@@ -59,7 +60,7 @@ public sealed partial class XMLManager : Component
         yield return list;
         if (list.error is { } failure)
         {
-            Debug.LogError($"The menu-ad list {listDocument} could not be had: {failure}");
+            Fail("fetch", listDocument, $"The menu-ad list {listDocument} could not be had", failure);
             yield break;
         }
         MenuAdNode = Parse(list.text, listDocument)?.Element("GameData");
@@ -102,7 +103,7 @@ public sealed partial class XMLManager : Component
         yield return request;
         if (request.error is { } failure)
         {
-            Debug.LogError($"The menu-ad document {document} could not be had: {failure}");
+            Fail("fetch", document, $"The menu-ad document {document} could not be had", failure);
             yield break;
         }
         MainMenuAdNode = Parse(request.text, document)?.Element("games");
@@ -129,20 +130,27 @@ public sealed partial class XMLManager : Component
         var address = ConfigLinks.Resolve(menuAdImgDocument, MenuAdImgLink, out var linkError);
         if (address is null)
         {
-            Debug.LogError("The menu ad's picture cannot be fetched: " + linkError);
+            Fail("image", menuAdImgDocument, "The menu ad's picture cannot be fetched", linkError!);
             yield break;
         }
         var request = WebRequest.GetImage(address, maxBytes: XMLReader.MaxImageBytes);
         yield return request;
         if (request.image is not { } image)
         {
-            Debug.LogError($"The menu ad's picture {address} could not be had: {request.error}");
+            Fail("image", menuAdImgDocument, $"The menu ad's picture {address} could not be had", request.error!);
             yield break;
         }
         // A picture of the old menu ad that arrives after a new one was named is not the one to show.
         if (!keepWhenNewAdShows && IsShowNewMenuAd) yield break;
         menuAdImg = image;
         LoadingFinished = true;
+    }
+
+    /// <summary>Logs a request that failed and reports it as a config_error of its stage.</summary>
+    static void Fail(string stage, string document, string what, string reason)
+    {
+        Debug.LogError($"{what}: {reason}");
+        GameEvents.Emit("config_error", ("stage", stage), ("document", XMLReader.DocumentName(document)), ("reason", reason));
     }
 
     /// <summary>The element named like the package, else the common one.</summary>

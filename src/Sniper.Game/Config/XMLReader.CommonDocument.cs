@@ -11,7 +11,9 @@ public sealed partial class XMLReader
 
     /// <summary>
     /// Applies <see cref="MainNode"/> strictly in the document's order and stops at the first value that is
-    /// missing or does not parse: what came before it stays, everything after keeps its default.
+    /// missing or does not parse: what came before it stays, everything after keeps its default. A share
+    /// link or push ids that are there but unusable are passed over, each with a config_error, and the
+    /// reading goes on.
     /// </summary>
     public void ReadAllCommonXmlData()
     {
@@ -22,10 +24,16 @@ public sealed partial class XMLReader
         }
         var document = new DocumentValues(MainNode);
         ApplyCommonValues(ads, document);
-        GameEvents.Emit("config_applied", ("document", DocumentName(ads.AllCommonUrl)), ("values", document.Applied));
+        var name = DocumentName(ads.AllCommonUrl);
+        GameEvents.Emit("config_applied", ("document", name), ("values", document.Applied));
+        foreach (var skipped in document.Skipped)
+        {
+            Debug.LogWarning($"The configuration document's {skipped}; it keeps its default");
+            GameEvents.Emit("config_error", ("stage", "apply"), ("document", name), ("value", skipped));
+        }
         if (document.StoppedAt is not { } stop) return;
         Debug.LogWarning($"The configuration document stopped at {stop}; the later values keep their defaults");
-        GameEvents.Emit("config_error", ("stage", "apply"), ("document", DocumentName(ads.AllCommonUrl)), ("value", stop));
+        GameEvents.Emit("config_error", ("stage", "apply"), ("document", name), ("value", stop));
     }
 
     bool ApplyCommonValues(AdManager ads, DocumentValues document)
@@ -113,7 +121,7 @@ public sealed partial class XMLReader
     {
         if (!document.TryText("shareLink", "urlFB", out var link)) return false;
         if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
-            return document.Stop("shareLink/urlFB", $"'{link}' is not a web address");
+            return document.Skip("shareLink/urlFB", $"'{link}' is not a web address");
         ads.ShareUrl = link;
         document.MarkApplied("urlFB");
         return true;
@@ -134,13 +142,17 @@ public sealed partial class XMLReader
         return true;
     }
 
-    /// <summary>The push service ids, when the document has them: an application id (a UUID) and a sender project number.</summary>
+    /// <summary>
+    /// The push service ids, when the document has them: an application id (a UUID) and a sender project
+    /// number. A value without '_' stops the reading; other unusable ids are passed over.
+    /// </summary>
     static bool ApplyPushIds(DocumentValues document)
     {
         if (document.Root!.Element("Notification") is null) return true;
         if (!document.TryText("Notification", "tevrin", out var text)) return false;
+        if (!text.Contains('_')) return document.Stop("Notification/tevrin", $"'{text}' has no '_' between the application id and the project number");
         if (!PushIds.TrySplit(text, out var appId, out var projectNumber))
-            return document.Stop("Notification/tevrin", $"'{text}' is not an application id and a project number joined by '_'");
+            return document.Skip("Notification/tevrin", $"'{text}' is not an application id and a project number joined by '_'");
         if (NotificationController.instance is { } notifications)
         {
             notifications.PushAppID = appId;

@@ -100,6 +100,6 @@ public sealed partial class XMLReader : Component
     static bool IsLocal(string url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.IsFile;
 
     /// <summary>The document's file name, for the event log.</summary>
-    static string DocumentName(string url) =>
+    internal static string DocumentName(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Segments.Length > 0 ? Uri.UnescapeDataString(uri.Segments[^1]) : url;
 }

@@ -11,19 +11,26 @@ namespace Sniper.Game.Diagnostics;
 public static class GameEvents
 {
     static TextWriter? writer;
-    static readonly List<JsonObject> Recent = [];
+    static List<JsonObject>? kept;
 
-    /// <summary>Keeps the last events in memory too, so that tests can read them without a file.</summary>
-    public static IReadOnlyList<JsonObject> Recorded => Recent;
+    /// <summary>The events since <see cref="Open"/> asked to keep them in memory; empty otherwise.</summary>
+    public static IReadOnlyList<JsonObject> Recorded => (IReadOnlyList<JsonObject>?)kept ?? [];
 
-    public static void Open(string? path)
+    /// <param name="keepInMemory">
+    /// Keeps every event in <see cref="Recorded"/> too, for tests that read them without a file. The game
+    /// keeps none: a session of hundreds of missions would otherwise hold each of its events.
+    /// </param>
+    public static void Open(string? path, bool keepInMemory = false)
     {
         Close();
-        Recent.Clear();
+        kept = keepInMemory ? [] : null;
         if (path is null) return;
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (folder is not null) Directory.CreateDirectory(folder);
-        writer = new StreamWriter(path, append: false, new System.Text.UTF8Encoding(false)) { AutoFlush = true };
+        // Unbuffered below the writer, which flushes every line: a line that cannot be written is not kept
+        // back to fail again when the log is closed.
+        var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        writer = new StreamWriter(file, new System.Text.UTF8Encoding(false)) { AutoFlush = true };
     }
 
     /// <summary>Logs every scene load of the current world as a "scene_loaded" event.</summary>
@@ -31,8 +38,9 @@ public static class GameEvents
 
     public static void Close()
     {
-        writer?.Dispose();
+        var open = writer;
         writer = null;
+        open?.Dispose();
     }
 
     public static void Emit(string name, params (string key, object? value)[] fields)
@@ -43,8 +51,17 @@ public static class GameEvents
             ["event"] = name,
         };
         foreach (var (key, value) in fields) line[key] = JsonSerializer.SerializeToNode(value);
-        Recent.Add(line);
-        if (Recent.Count > 10000) Recent.RemoveRange(0, 5000);
-        writer?.WriteLine(line.ToJsonString());
+        kept?.Add(line);
+        if (writer is null) return;
+        try
+        {
+            writer.WriteLine(line.ToJsonString());
+        }
+        catch (IOException e)
+        {
+            // A full disk, or a device that takes no writes, ends the event log, not the game.
+            Debug.LogError($"The event log cannot be written and stops here: {e.Message}");
+            Close();
+        }
     }
 }

@@ -80,5 +80,6 @@ internal static class ChineseTable
         ("UPGRADE", "升级"),
         ("Sound On", "声音 开"),
         ("Sound Off", "声音 关"),
+        ("Your progress could not be saved; the game keeps it and tries again", "进度无法保存，游戏会保留它并再次尝试"),
     ];
 }

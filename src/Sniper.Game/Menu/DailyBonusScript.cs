@@ -14,7 +14,8 @@ public sealed class DailyBonusScript : Component
     public static readonly string _dailyBonusClaimed = "IsDailyBonusClaimed";
     public static bool isDailyBonusAvaliable;
 
-    const string DateFormat = "yyyy-MM-dd";
+    /// <summary>The form of the stored day: the local date, as "2026-03-14".</summary>
+    public const string DateFormat = "yyyy-MM-dd";
 
     /// <summary>1 when the bonus of the current day was claimed, else 0.</summary>
     public static int i_DailyBonusClaimedState
@@ -28,8 +29,13 @@ public sealed class DailyBonusScript : Component
 
     protected override void Awake() => CheckDay(LocalClock.Today);
 
+    /// <summary>
+    /// The day, the count and the claim are saved together. A clock set back never moves the saved day
+    /// backwards, so the day already paid cannot be paid again when the clock comes forward.
+    /// </summary>
     static void CheckDay(DateTime today)
     {
+        using var save = PlayerPrefs.Batch();
         if (StoredDay() is not { } stored)
         {
             isDailyBonusAvaliable = true;
@@ -52,7 +58,8 @@ public sealed class DailyBonusScript : Component
             count = 1;
         }
         else isDailyBonusAvaliable = i_DailyBonusClaimedState == 0;
-        Store(today, count);
+        if (days < 0) Debug.LogWarning($"The clock reads {today:yyyy-MM-dd}, before the daily bonus's last day {stored:yyyy-MM-dd}; that day stays");
+        else Store(today, count);
     }
 
     /// <summary>The day of the last check; a text that is not a date counts as no check at all (a first run).</summary>

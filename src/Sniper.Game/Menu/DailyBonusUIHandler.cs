@@ -2,6 +2,7 @@ using System.Globalization;
 using Sniper.Engine;
 using Sniper.Game.Ads;
 using Sniper.Game.Diagnostics;
+using Sniper.Game.Lang;
 using Sniper.Game.State;
 
 namespace Sniper.Game.Menu;
@@ -13,6 +14,7 @@ public sealed class DailyBonusUIHandler : Component
 
     // ---- set in the scene ----
     public Image[] _TodayButton = [];
+    public Image[] _ClaimedTicks = [];
     public Text? _ClaimBonusTimer;
     public Button? _ClaimButton;
 
@@ -36,10 +38,20 @@ public sealed class DailyBonusUIHandler : Component
 
     public void setDataBasedOnSelected()
     {
-        var count = DailyBonusScript.DayCount;
         foreach (var marker in _TodayButton) marker.gameObject.SetActive(false);
-        var shown = Math.Max(0, Math.Min(count, _TodayButton.Length) - 1);
-        if (_TodayButton.Length > 0) _TodayButton[shown].gameObject.SetActive(true);
+        if (_TodayButton.Length > 0) _TodayButton[TodaysCard(_TodayButton.Length)].gameObject.SetActive(true);
+        ShowClaimedTicks();
+    }
+
+    /// <summary>The card of today's streak day: past the last card, the last card stands for every later day.</summary>
+    static int TodaysCard(int cards) => Math.Max(0, Math.Min(DailyBonusScript.DayCount, cards) - 1);
+
+    /// <summary>Ticks the days of the streak already claimed: the cards before today's, and today's once its bonus is taken.</summary>
+    void ShowClaimedTicks()
+    {
+        var today = TodaysCard(_ClaimedTicks.Length);
+        var todayClaimed = DailyBonusScript.DayCount > 0 && DailyBonusScript.i_DailyBonusClaimedState != 0;
+        for (var i = 0; i < _ClaimedTicks.Length; i++) _ClaimedTicks[i].gameObject.SetActive(i < today || (i == today && todayClaimed));
     }
 
     protected override void Update()
@@ -50,7 +62,7 @@ public sealed class DailyBonusUIHandler : Component
             _ClaimBonusTimer.text = "";
             return;
         }
-        _ClaimBonusTimer.text = "Bonus Ends in\n" + Countdown(_NextClaimDay - LocalClock.Now);
+        _ClaimBonusTimer.text = LangMgr.Instance().Format("Bonus Ends in\n{0}", Countdown(_NextClaimDay - LocalClock.Now));
     }
 
     /// <summary>hh:mm:ss, at least two digits each; a deadline already passed (the pop-up left open over midnight) reads 00:00:00.</summary>
@@ -64,7 +76,7 @@ public sealed class DailyBonusUIHandler : Component
 
     /// <summary>
     /// Pays the day's amount once: a claimed day pays nothing more, and the claim button stays off until
-    /// the next day's bonus.
+    /// the next day's bonus. The coins and the claim are saved together.
     /// </summary>
     public void CheckDailyBonus()
     {
@@ -72,9 +84,13 @@ public sealed class DailyBonusUIHandler : Component
         var count = DailyBonusScript.DayCount;
         var amount = AmountForDay(count);
         ExternalInterfaceHandler.Instance.ShowToastMsg("congratulations, " + amount + " Coins Added Successfully");
-        StaticVariables.iTotalCoins += amount;
-        DailyBonusScript.i_DailyBonusClaimedState = 1;
+        using (PlayerPrefs.Batch())
+        {
+            CoinBalance.Add(amount);
+            DailyBonusScript.i_DailyBonusClaimedState = 1;
+        }
         if (_ClaimButton is not null) _ClaimButton.interactable = false;
+        ShowClaimedTicks();
         GameEvents.Emit("daily_bonus", ("day", count), ("amount", amount));
     }
 }

@@ -6,8 +6,9 @@ using Sniper.Game.Diagnostics;
 namespace Sniper.Game.Menu;
 
 /// <summary>
-/// The exit dialog: the back key (Escape) opens and closes it; Yes asks the host application to end the
-/// game. Online with an exit link, the back key goes to the web view instead.
+/// The exit dialog: the back key (Escape) on the main page opens it (<see cref="OnBackKey"/>), and on the dialog
+/// closes it; Yes asks the host application to end the game. Online with an exit link, the back key goes to the
+/// web view instead.
 /// </summary>
 public sealed class ExitPopUp : Component
 {
@@ -32,9 +33,9 @@ public sealed class ExitPopUp : Component
         if (instance == this) instance = null;
     }
 
-    protected override void Update()
+    /// <summary>The back key on the main page.</summary>
+    public void OnBackKey()
     {
-        if (!Input.backKeyDown) return;
         var webView = WebViewController.instance;
         var online = AdManager.instance?.isWifi_OR_Data_Availble() ?? false;
         var exitLink = AdManager.instance?.ExitLink ?? "";

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Sniper.Engine;
+using Sniper.Game.Lang;
 using Sniper.Game.State;
 
 namespace Sniper.Game.Menu;
@@ -73,6 +74,6 @@ public sealed class LoadingPage : Component
             case 2: _str = LoadingLine + "..."; length++; break;
             default: _str = LoadingLine; length = 0; break;
         }
-        txt_Loading.text = _str;
+        txt_Loading.text = LangMgr.Instance().getWord(LoadingLine) + _str[LoadingLine.Length..];
     }
 }

@@ -1,5 +1,6 @@
 using Sniper.Engine;
 using Sniper.Game.Ads;
+using Sniper.Game.Lang;
 using Sniper.Game.Sound;
 using Sniper.Game.State;
 using Sniper.Game.Weapon;
@@ -8,8 +9,8 @@ namespace Sniper.Game.Menu;
 
 public sealed partial class MenuHandler
 {
-    const string SoundIsOnLabel = "音效 关";
-    const string SoundIsOffLabel = "音效 开";
+    const string SoundIsOnLabel = "Sounds Off";
+    const string SoundIsOffLabel = "Sounds On";
 
     /// <summary>Every menu button reports here by its name; what it does depends on the menu state.</summary>
     public void OnButtonClick(string _btnName)
@@ -27,9 +28,11 @@ public sealed partial class MenuHandler
                 break;
             case (eGameState.Menu, "LB"):
                 AdManager.instance?.ShowLeaderBoards();
+                Tell("Leaderboards are not available in this game");
                 break;
             case (eGameState.Menu, "Ach"):
                 AdManager.instance?.ShowAchievements();
+                Tell("Achievements are not available in this game");
                 break;
             case (eGameState.Menu, "Settings"):
                 StaticVariables.mGameState = eGameState.None;
@@ -38,6 +41,7 @@ public sealed partial class MenuHandler
                 break;
             case (eGameState.Menu or eGameState.Settings, "Free500" or "FreeCoins"):
                 External(eBUTTON_CALL_STATE.CoinVideoAds);
+                watchandearn();
                 break;
             case (eGameState.Menu, "MoreGames"):
                 AdManager.instance?.ShowMoreGames();
@@ -48,6 +52,7 @@ public sealed partial class MenuHandler
                 break;
             case (eGameState.Menu or eGameState.Settings, "FreeGift"):
                 External(eBUTTON_CALL_STATE.GiftBox);
+                GiftRiflePage.instance?.Open();
                 break;
             case (eGameState.Menu, "DailyBonusClose"):
                 CloseDailyBonusPage(0.25f);
@@ -72,6 +77,7 @@ public sealed partial class MenuHandler
                 break;
             case (eGameState.Settings, "SignIn"):
                 ExternalInterfaceHandler.Instance.OnPGSRelatedCalls(eBUTTON_CALL_STATE.SignIn, 0);
+                Tell("Signing in is not available in this game");
                 break;
             case (eGameState.Settings, "MoreGames"):
                 AdManager.instance?.ShowMoreGames();
@@ -84,6 +90,7 @@ public sealed partial class MenuHandler
                 break;
             case (eGameState.Settings, "Promo"):
                 External(eBUTTON_CALL_STATE.PromoCode);
+                Tell("Redeem codes are not available in this game");
                 break;
             case (eGameState.Settings, "Sounds"):
                 Debug.Log("Yes Sound BTN");
@@ -106,7 +113,7 @@ public sealed partial class MenuHandler
     }
 
     /// <summary>The sound button's label offers the opposite of the saved switch.</summary>
-    public void checkForSoundButtons() => Sound_text.text = StaticVariables.iSoundStatus != 0 ? SoundIsOnLabel : SoundIsOffLabel;
+    public void checkForSoundButtons() => TextTranslate.Show(Sound_text, StaticVariables.iSoundStatus != 0 ? SoundIsOnLabel : SoundIsOffLabel);
 
     public void CheckSignInState()
     {
@@ -148,6 +155,9 @@ public sealed partial class MenuHandler
         Uncover();
         StaticVariables.mGameState = eGameState.LevelSelection;
     }
+
+    /// <summary>A short message in the player's language, for the buttons of services this game does not have.</summary>
+    static void Tell(string key) => AdManager.instance?.ShowToast(key);
 
     static void External(eBUTTON_CALL_STATE call) => ExternalInterfaceHandler.Instance.OnExternalCallFromGame(call, null);
 

@@ -3,6 +3,7 @@ using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Diagnostics;
 using Sniper.Game.Lang;
+using Sniper.Game.Mission;
 using Sniper.Game.Scenes;
 using Sniper.Game.State;
 
@@ -12,8 +13,6 @@ public sealed partial class MenuHandler
 {
     /// <summary>Where the highest unlocked level's button lands from the content's left edge: the view's centre.</summary>
     const float ScrollOffset = 220f + 300f;
-    const int RewardPerLevel = 500;
-    const int MaxReward = 5000;
 
     static readonly Color EasyColour = new(0f, 1f, 0f);
     static readonly Color MediumColour = new(1f, 0.922f, 0.016f);
@@ -54,8 +53,8 @@ public sealed partial class MenuHandler
         LevelButton(level)?.OnSetSelectedLevel();
         if (CommonUIHandler.Instance is not { } common) return;
         var record = common._levelDetails[level - 1];
-        txt_LevelTitle.text = record._Title;
-        txt_lvlDes.text = record._description;
+        TextTranslate.Show(txt_LevelTitle, record._Title);
+        TextTranslate.Show(txt_lvlDes, record._description);
         txt_ReqBulletVal.text = record._ReqFireRate.ToString(CultureInfo.InvariantCulture);
         var diff = record._ReqFireRate - StaticVariables._bullethitValues[StaticVariables.iSelectedGun - 1];
         Debug.Log("DIFF VAL ::" + diff);
@@ -67,8 +66,9 @@ public sealed partial class MenuHandler
         };
         status = name;
         txt_Difficulty.color = colour;
-        txt_Difficulty.text = LangMgr.Instance().getWord(status);
-        txt_RewardVal.text = Math.Min(level * RewardPerLevel, MaxReward).ToString(CultureInfo.InvariantCulture);
+        TextTranslate.Show(txt_Difficulty, status);
+        // The reward the briefing shows and the completion pays, not a rounder figure that promises less.
+        txt_RewardVal.text = MissionReward.ForLevel(level).ToString(CultureInfo.InvariantCulture);
     }
 
     public void OnResetOldLevelPage(int no) => LevelButton(no)?.SetLockValues();

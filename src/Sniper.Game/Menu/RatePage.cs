@@ -1,6 +1,7 @@
 using Sniper.Engine;
 using Sniper.Game.Ads;
 using Sniper.Game.Diagnostics;
+using Sniper.Game.Lang;
 
 namespace Sniper.Game.Menu;
 
@@ -43,7 +44,7 @@ public sealed class RatePage : Component
         foreach (var star in FillStars) star.SetActive(false);
         ThankYouBtn.SetActive(false);
         RateBtn.SetActive(false);
-        if (AdManager.instance is { RateDesc: { Length: > 0 } text }) Desc.text = text;
+        if (AdManager.instance is { RateDesc: { Length: > 0 } text }) TextTranslate.Show(Desc, text);
         PopUpMotion.SlideIn(PopUp);
         GameEvents.Emit("page", ("name", "rate"));
     }

@@ -1,6 +1,7 @@
 using Sniper.Engine;
 using Sniper.Game.Ads;
 using Sniper.Game.Diagnostics;
+using Sniper.Game.Lang;
 
 namespace Sniper.Game.Menu;
 
@@ -31,7 +32,7 @@ public sealed class SharePage : Component
     public void Open()
     {
         gameObject.SetActive(true);
-        if (AdManager.instance is { ShareDesc: { Length: > 0 } text }) Desc.text = text;
+        if (AdManager.instance is { ShareDesc: { Length: > 0 } text }) TextTranslate.Show(Desc, text);
         PopUpMotion.SlideIn(PopUp);
         PopUpMotion.GrowIn(CloseBtn, 2.5f, 0.5f);
         GameEvents.Emit("page", ("name", "share"));

@@ -27,9 +27,10 @@ public sealed partial class UpgradesHandler
         });
     }
 
-    /// <summary>Counts a watched video for the gun shown now; the fifth on gun 3 unlocks it.</summary>
+    /// <summary>Counts a watched video for the gun shown now; the fifth on gun 3 unlocks it, saved with the count.</summary>
     int CountVideo()
     {
+        using var save = PlayerPrefs.Batch();
         var gun = iSelectedGun;
         var count = VideosWatched(gun) + 1;
         PlayerPrefs.SetInt(VideoKeyPrefix + gun, count);

@@ -18,7 +18,7 @@ public sealed partial class UpgradesHandler : Component
 {
     const float ModelScale = 16.85f;
     const float GrowSeconds = 0.5f;
-    const string VideoKeyPrefix = "VideoForGun_";
+    public const string VideoKeyPrefix = "VideoForGun_";
 
     public static UpgradesHandler? mee;
 
@@ -149,7 +149,7 @@ public sealed partial class UpgradesHandler : Component
         if (CommonUIHandler.Instance is not { } common) return;
         var n = iSelectedGun;
         var g = common._gunDetails[n - 1];
-        txt_Name.text = n.ToString(CultureInfo.InvariantCulture) + ".  " + LangMgr.Instance().getWord(g.Name);
+        TextTranslate.Show(txt_Name, "{0}.  {1}", n, g.Name);
         txt_Accuracy.text = Percent(g._iAccuracy);
         txt_FireRate.text = Percent(g._iFireRate);
         txt_Reloadtime.text = Percent(g._iReloadtime);
@@ -179,10 +179,10 @@ public sealed partial class UpgradesHandler : Component
     public void OnBuySuccess()
     {
         Setgunprice();
-        var balance = StaticVariables.iTotalCoins - Gunprice;
-        StaticVariables.iTotalCoins = balance;
-        SetUnlockData();
-        GameEvents.Emit("gun_bought", ("gun", iSelectedGun), ("price", Gunprice), ("balance", balance));
+        // The price paid, the rifle owned and chosen reach the save in one write: a crash keeps all or none.
+        using var purchase = PlayerPrefs.Batch();
+        StaticVariables.BuyGun(iSelectedGun, Gunprice);
+        GameEvents.Emit("gun_bought", ("gun", iSelectedGun), ("price", Gunprice), ("balance", StaticVariables.iTotalCoins));
         SetSelectedGun();
     }
 
@@ -209,7 +209,7 @@ public sealed partial class UpgradesHandler : Component
     {
         var required = LevelGunBands.RequiredGun(StaticVariables.iCurrentLevel);
         if (iSelectedGun >= required) return true;
-        if (required != int.MaxValue) requiredgun_txt.text = required.ToString(CultureInfo.InvariantCulture);
+        if (required != int.MaxValue) TextTranslate.Show(requiredgun_txt, "Rifle {0}", required);
         return false;
     }
 

@@ -73,6 +73,7 @@ public sealed class GameManager : Component
     /// <summary>The fire button: a press asks for a shot, and reaches the rifle only while it looks through the scope.</summary>
     public void CheckFire(bool Fire)
     {
+        if (UIHandler.OutcomeDecided) return;
         firestart = true;
         if (genericShooter.myScript is { isCameraZoomed: true })
             mg_PlayerGuns[mi_SelectedGun - 1].GetComponent<genericShooter>()?.CheckFire(Fire);

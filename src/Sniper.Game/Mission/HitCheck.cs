@@ -1,6 +1,5 @@
 using Sniper.Engine;
 using Sniper.Game.Actors;
-using Sniper.Game.State;
 
 namespace Sniper.Game.Mission;
 
@@ -17,9 +16,7 @@ public sealed class HitCheck : Component
         var isTarget = other.CompareTag("target");
         if (!other.CompareTag("Ground") && !isTarget) return;
         Debug.Log($"{name} touched {other.tag}");
-        StaticVariables.str_DeathReason = "Enemy Escaped";
-        ActorEvents.OutcomeRequested(false, StaticVariables.str_DeathReason, FailDelay);
-        UIHandler.Instance?.Invoke(UIHandler.Instance.ShowLevelFail, FailDelay);
+        if (UIHandler.AskForFailure("Enemy Escaped", FailDelay)) UIHandler.Instance?.Invoke(UIHandler.Instance.ShowLevelFail, FailDelay);
         if (isTarget) other.transform.parent?.GetComponent<VehicleMovementHandler>()?.obj_FireEffct?.SetActive(true);
     }
 }

@@ -116,7 +116,6 @@ public sealed partial class UIHandler : Component
     protected override void Update()
     {
         TickContinueCountdown();
-        if (Input.GetKeyDown(KeyCode.Escape)) TogglePauseByKey();
     }
 
     /// <summary>The help card on level 1, which gives way to the briefing; the briefing at once on any other level.</summary>
@@ -141,9 +140,9 @@ public sealed partial class UIHandler : Component
     public void Showtaskpage()
     {
         obj_Taskpopup?.SetActive(true);
-        levelreward = Level % 2 == 1 ? (Level + 1) / 2 * 1000 : Level / 2 * 1000 + 500;
+        levelreward = MissionReward.ForLevel(Level);
         SetText(Tasktext, Word(TargetText));
-        SetText(Tasknum, "任务 - " + Number(Level));
+        SetText(Tasknum, LangMgr.Instance().Format("Mission - {0}", Level));
         SetText(lvldifficult, Word("Difficulty : ") + Word(MenuHandler.status));
         SetText(lvlreward, Number(levelreward));
         Time.timeScale = 0f;

@@ -1,7 +1,6 @@
 #pragma warning disable CS8981 // the game matches on this lower-case class name
 using System.Numerics;
 using Sniper.Engine;
-using Sniper.Game.Actors;
 using Sniper.Game.Diagnostics;
 using Sniper.Game.Mission.Screens;
 using Sniper.Game.State;
@@ -95,16 +94,14 @@ public sealed class playercontroller : Component, IPlayerHitPoints
 
     public void Damage(float damage)
     {
-        // The mission is already won while the killing bullet flies; a late enemy bullet must not undo it.
-        if (CameraSmoothFollow._instance is { isMoving: true }) return;
+        // The mission is already won while the killing bullet flies, and ended once its outcome is decided; a late enemy bullet must not undo either.
+        if (CameraSmoothFollow._instance is { isMoving: true } || UIHandler.OutcomeDecided) return;
         hitpoints -= damage;
         Debug.Log("Player hit points " + hitpoints);
         GameEvents.Emit("player_hit", ("damage", damage), ("hitpoints", hitpoints));
         if (hitpoints <= 0f)
         {
-            StaticVariables.str_DeathReason = "You are Dead..!!";
-            ActorEvents.OutcomeRequested(false, StaticVariables.str_DeathReason, 0f);
-            UIHandler.Instance?.ShowLevelFail();
+            if (UIHandler.AskForFailure("You are Dead..!!", 0f)) UIHandler.Instance?.ShowLevelFail();
             return;
         }
         UIHandler.Instance?.PlayerGetHit((int)hitpoints);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sniper.Engine;
+using Sniper.Game.Lang;
 using Sniper.Game.Platform;
 
 namespace Sniper.Game.Notify;
@@ -43,7 +44,7 @@ public sealed class NotificationCard : Component
         Tween.Cancel(Card);
         Card.SetActive(notification is not null);
         if (notification is null) return;
-        Body.text = notification.body;
+        TextTranslate.Show(Body, notification.body);
         var coins = notification.additionalData?.GetValueOrDefault("coins");
         CoinBadge.SetActive(coins is not null);
         Coins.text = "+" + coins;

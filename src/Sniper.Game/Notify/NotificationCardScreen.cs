@@ -31,7 +31,7 @@ public static class NotificationCardScreen
 
         var badge = Ui.Icon(panel, "AppBadge", IconKind.Circle, Ui.Center, new Vector2(-CardSize.X / 2f + 52f, 0f), 68f, Badge);
         Ui.Icon(badge, "Crosshair", IconKind.Crosshair, Ui.Center, Vector2.Zero, 44f, Gold);
-        Ui.Label(panel, "App", "狙击手 Sniper", Ui.Center, new Vector2(30f, 34f), new Vector2(330f, 28f), 18, Muted, TextAnchor.MiddleLeft);
+        Ui.Label(panel, "App", "SNIPER", Ui.Center, new Vector2(30f, 34f), new Vector2(330f, 28f), 18, Muted, TextAnchor.MiddleLeft);
         card.Body = Ui.Label(panel, "Body", "", Ui.Center, new Vector2(30f, -4f), new Vector2(330f, 48f), 22, Ink, TextAnchor.UpperLeft);
 
         var coins = Ui.Box(panel, "Coins", Ui.Center, new Vector2(-95f, -38f), new Vector2(80f, 28f), Badge, 14f);

@@ -7,14 +7,18 @@ namespace Sniper.Game.Platform;
 /// The local push service's file beside the saves: the device's push user id and every notification
 /// posted and not yet opened or cleared. Written to a temporary file and renamed over the old one; a
 /// file that cannot be read, or is larger than any the service writes, is kept aside and the service
-/// starts empty.
+/// starts empty; a notification the service could not have posted is dropped, the others kept, and the
+/// file as it was copied aside.
 /// </summary>
 public sealed class LocalPushStore(string path)
 {
     public const int MaxFileBytes = 1024 * 1024;
+    const string What = "The push notifications";
     static readonly JsonSerializerOptions Options = new() { WriteIndented = true };
 
-    public string Path { get; } = path;
+    readonly SaveFile file = new(path, MaxFileBytes);
+
+    public string Path => file.Path;
 
     public sealed class Document
     {
@@ -36,23 +40,49 @@ public sealed class LocalPushStore(string path)
 
     public Document Load()
     {
-        if (!File.Exists(Path)) return new Document();
+        if (file.ReadText(What) is not { } text) return new Document();
+        Document document;
         try
         {
-            if (new FileInfo(Path).Length > MaxFileBytes) throw new InvalidDataException($"The file is larger than {MaxFileBytes} bytes");
-            var document = JsonSerializer.Deserialize<Document>(File.ReadAllText(Path), Options) ?? throw new JsonException("The document is empty");
+            document = JsonSerializer.Deserialize<Document>(text, Options) ?? throw new JsonException("The document is empty");
             if (document.version != 1) throw new JsonException($"Unknown version {document.version}");
-            document.notifications ??= [];
-            if (document.notifications.Any(n => n is null || n.id is null || n.contents is null)) throw new JsonException("A notification lacks its id or text");
-            return document;
         }
-        catch (Exception e) when (e is JsonException or IOException or InvalidDataException or UnauthorizedAccessException or NotSupportedException)
+        catch (JsonException e)
         {
-            var aside = SafeJsonFile.KeepAside(Path);
-            Debug.LogError($"The push notifications could not be read ({e.Message}); kept aside as {aside}");
+            file.SetAside(What, e.Message);
             return new Document();
         }
+        if (Usable(document) is { Count: > 0 } dropped)
+        {
+            foreach (var reason in dropped) Debug.LogWarning($"{What}: {reason}");
+            file.KeepOriginal(What);
+        }
+        return document;
     }
 
-    public void Save(Document document) => SafeJsonFile.Write(Path, document, Options);
+    public void Save(Document document) => file.Write(document, Options);
+
+    /// <summary>Keeps only the notifications the service could have posted; says why each other one is dropped.</summary>
+    static List<string> Usable(Document document)
+    {
+        var dropped = new List<string>();
+        var ids = new HashSet<string>();
+        var pending = 0;
+        document.notifications = [.. (document.notifications ?? []).Where(entry =>
+        {
+            var fault = entry switch
+            {
+                null => "an empty entry",
+                { id: not { Length: > 0 and <= 64 } } => "a notification without a usable id",
+                _ when !ids.Add(entry.id) => $"a second notification {entry.id}",
+                { contents: not { Length: > 0 and <= LocalPushService.MaxTextLength } } => $"notification {entry.id} has no text of 1 to {LocalPushService.MaxTextLength} characters",
+                { data: { } data } when !LocalPushService.UsableData(data) => $"notification {entry.id} carries data the game never posts",
+                { delivered: false } when ++pending > LocalPushService.MaxPending => $"notification {entry.id} is beyond the {LocalPushService.MaxPending} that may wait",
+                _ => null,
+            };
+            if (fault is not null) dropped.Add(fault + "; dropped");
+            return fault is null;
+        })];
+        return dropped;
+    }
 }

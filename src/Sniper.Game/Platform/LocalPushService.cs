@@ -16,6 +16,9 @@ public sealed class LocalPushService : Component
     public const string SendAfterFormat = "dddd, dd MMMM yyyy HH:mm:ss";
     public const int MaxPending = 64;
     public const int MaxTextLength = 256;
+    const int MaxDataFields = 8;
+    const int MaxDataLength = 64;
+    const string DataRule = "data must be at most 8 short texts";
     const float CheckSeconds = 1f;
 
     public static LocalPushService? instance;
@@ -167,13 +170,18 @@ public sealed class LocalPushService : Component
         Dictionary<string, string>? data = null;
         if (payload["data"] is { } extra)
         {
-            if (extra is not JsonObject fields || fields.Count > 8 || fields.Any(f => f.Key.Length > 64 || f.Value is not JsonValue v || !v.TryGetValue<string>(out var s) || s.Length > 64))
-                return "data must be at most 8 short texts";
+            if (extra is not JsonObject fields || fields.Any(f => f.Value is not JsonValue v || !v.TryGetValue<string>(out _)))
+                return DataRule;
             data = fields.ToDictionary(f => f.Key, f => (string)f.Value!);
+            if (!UsableData(data)) return DataRule;
         }
         entry = new LocalPushStore.Entry { id = Guid.NewGuid().ToString("D"), contents = text, data = data, sendAfter = due };
         return null;
     }
+
+    /// <summary>At most eight fields, each a short name and a short text.</summary>
+    public static bool UsableData(IReadOnlyDictionary<string, string> data) =>
+        data.Count <= MaxDataFields && data.All(f => f.Key.Length <= MaxDataLength && f.Value is { Length: <= MaxDataLength });
 
     void DeliverDue(bool running)
     {

@@ -20,7 +20,13 @@ public static class OverlayParts
         var canvas = Ui.Canvas(name, SortingOrder);
         canvas.transform.SetParent(root.transform, false);
         canvas.gameObject.SetActive(false);
-        return canvas.gameObject.AddComponent<T>();
+        var overlay = canvas.gameObject.AddComponent<T>();
+        // Escape does what the close button does, once it shows; nothing goes through to the game under the page.
+        PageKeys.On(canvas.gameObject, back: () =>
+        {
+            if (overlay.closeButton is { } close) PageKeys.Press(close)();
+        }, main: null);
+        return overlay;
     }
 
     /// <summary>A full-page backdrop that also keeps pointer presses from reaching anything below.</summary>

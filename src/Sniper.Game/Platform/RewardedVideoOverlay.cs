@@ -1,4 +1,5 @@
 using Sniper.Engine;
+using Sniper.Game.Lang;
 
 namespace Sniper.Game.Platform;
 
@@ -40,7 +41,7 @@ public sealed class RewardedVideoOverlay : PlatformOverlay
         }
         base.Refresh();
         var left = SecondsLeft / VideoSeconds;
-        if (countdownText is not null) countdownText.text = Watched ? "Reward earned" : $"Reward in {Math.Ceiling(SecondsLeft):0} s";
+        if (countdownText is not null) countdownText.text = Watched ? LangMgr.Instance().getWord("Reward earned") : LangMgr.Instance().Format("Reward in {0} s", (int)Math.Ceiling(SecondsLeft));
         if (countdownRing is not null) countdownRing.fillAmount = left;
         if (progressFill is not null) progressFill.fillAmount = 1f - left;
         rewardBanner?.SetActive(Watched);

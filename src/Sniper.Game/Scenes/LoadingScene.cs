@@ -16,7 +16,7 @@ internal sealed class LoadingScene : ISceneBuilder
         var horizon = Ui.Stretch(Ui.Box(canvas, "Horizon", Ui.Center, Vector2.Zero, Vector2.Zero, Color.FromHex("#1F2A3D")));
         horizon.rectTransform.anchorMax = new Vector2(1f, 0.4f);
         Ui.Icon(canvas, "Scope", IconKind.Crosshair, Ui.Center, new Vector2(0f, 90f), 300f, MenuStyle.Gold.WithAlpha(0.16f));
-        var title = Ui.Label(canvas, "Title", "狙击手", Ui.Center, new Vector2(0f, 110f), new Vector2(800f, 140f), 104, MenuStyle.Gold);
+        var title = Ui.Label(canvas, "Title", "SNIPER", Ui.Center, new Vector2(0f, 110f), new Vector2(800f, 140f), 104, MenuStyle.Gold);
         title.shadow = MenuStyle.Shadow;
         MenuWidgets.Translated(Ui.Label(canvas, "Tip", "EVERY GUN IS UNIQUE AND POWERFUL", Ui.Center, new Vector2(0f, -20f), new Vector2(900f, 44f), 30, MenuStyle.Steel));
 

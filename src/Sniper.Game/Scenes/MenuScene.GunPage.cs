@@ -27,7 +27,7 @@ internal sealed partial class MenuScene
 
         var controls = Ui.Stretch(Ui.Node(page, "Controls", Ui.Center, Vector2.Zero, Vector2.Zero));
         guns._baseGroup = controls.gameObject.AddComponent<CanvasGroup>();
-        MenuWidgets.RoutedToMenu(MenuWidgets.Round(controls, "Back", IconKind.Back, new Vector2(0f, 1f), new Vector2(70f, -60f), 80f, MenuStyle.Red));
+        var back = MenuWidgets.RoutedToMenu(MenuWidgets.Round(controls, "Back", IconKind.Back, new Vector2(0f, 1f), new Vector2(70f, -60f), 80f, MenuStyle.Red));
         var heading = MenuWidgets.Translated(Ui.Label(controls, "Heading", "UPGRADE", new Vector2(0.5f, 1f), new Vector2(-170f, -46f), new Vector2(400f, 50f), 34, MenuStyle.Steel));
         heading.shadow = MenuStyle.Shadow;
         guns.txt_Name = Ui.Label(controls, "GunName", "", new Vector2(0.5f, 1f), new Vector2(-170f, -100f), new Vector2(700f, 64f), 50, MenuStyle.Gold);
@@ -35,8 +35,10 @@ internal sealed partial class MenuScene
         guns.Obj_Prev = Arrow(controls, guns, "Prev", IconKind.Previous, new Vector2(-560f, 30f));
         guns.obj_Next = Arrow(controls, guns, "Next", IconKind.Next, new Vector2(220f, 30f));
         Statistics(controls, guns);
-        guns.obj_Play = MenuWidgets.RoutedToMenu(MenuWidgets.Pill(controls, "Play", "选择关卡", Ui.Center, new Vector2(-170f, -250f), new Vector2(360f, 96f), MenuStyle.Green, IconKind.Play, 38)).gameObject;
+        guns.obj_Play = MenuWidgets.RoutedToMenu(MenuWidgets.Pill(controls, "Play", "Choose Mission", Ui.Center, new Vector2(-170f, -250f), new Vector2(360f, 96f), MenuStyle.Green, IconKind.Play, 38)).gameObject;
         guns.obj_Play.AddComponent<ButtonHighLightScript>();
+        // Enter goes on to the levels with a rifle the player has; a locked one is bought with its own button.
+        PageKeys.On(page.gameObject, back: PageKeys.Press(back), main: PageKeys.Press(guns.obj_Play.GetComponent<Button>()!));
         guns.obj_Buy = BuyPanel(controls, guns);
         return page.gameObject;
     }
@@ -87,7 +89,7 @@ internal sealed partial class MenuScene
         guns.txt_Cost = Ui.Label(price, "Cost", "", Ui.Center, new Vector2(22f, 0f), new Vector2(150f, 60f), 34, MenuStyle.Gold);
         var buy = MenuWidgets.Pill(panel, "Buy", "BUY", Ui.Center, new Vector2(-10f, 0f), new Vector2(220f, 84f), MenuStyle.Green, IconKind.Coin, 34);
         buy.onClick.AddListener(guns.OnBuyClick);
-        var share = MenuWidgets.Pill(panel, "ShareToUnlock", "分享解锁", Ui.Center, new Vector2(240f, 0f), new Vector2(250f, 70f), MenuStyle.Blue, IconKind.Share, 26);
+        var share = MenuWidgets.Pill(panel, "ShareToUnlock", "Share to Unlock", Ui.Center, new Vector2(240f, 0f), new Vector2(250f, 70f), MenuStyle.Blue, IconKind.Share, 26);
         share.onClick.AddListener(guns.Sharetounlock);
         GunVideoOffer(panel, guns);
         return panel.gameObject;

@@ -19,11 +19,12 @@ internal sealed partial class MenuScene
     static GameObject LevelPage(Canvas canvas, MenuHandler menu)
     {
         var page = MenuWidgets.Page(canvas, "LevelPage");
-        MenuWidgets.RoutedToMenu(MenuWidgets.Round(page, "Back", IconKind.Back, new Vector2(0f, 1f), new Vector2(70f, -60f), 80f, MenuStyle.Red));
-        var heading = Ui.Label(page, "Heading", "选择任务", new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(500f, 64f), 46, MenuStyle.Gold);
+        var back = MenuWidgets.RoutedToMenu(MenuWidgets.Round(page, "Back", IconKind.Back, new Vector2(0f, 1f), new Vector2(70f, -60f), 80f, MenuStyle.Red));
+        var heading = Ui.Label(page, "Heading", "Choose a Mission", new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(500f, 64f), 46, MenuStyle.Gold);
         heading.shadow = MenuStyle.Shadow;
         LevelScroll(page, menu);
-        Details(page, menu);
+        var play = Details(page, menu);
+        PageKeys.On(page.gameObject, back: PageKeys.Press(back), main: PageKeys.Press(play));
         menu.obj_LevelSelection_PopUp = Tip(page);
         return page.gameObject;
     }
@@ -60,14 +61,15 @@ internal sealed partial class MenuScene
         ui.UnlockImg = open.gameObject;
         var locked = Ui.Stretch(Ui.Box(card, "Locked", Ui.Center, Vector2.Zero, Vector2.Zero, Color.black.WithAlpha(0.62f), 20f));
         locked.raycastTarget = false;
-        Ui.Icon(locked, "Lock", IconKind.Lock, Ui.Center, new Vector2(0f, -4f), 70f, MenuStyle.Steel);
+        // Where the unlocked card shows its crosshair, below the number, which stays readable under the shade.
+        Ui.Icon(locked, "Lock", IconKind.Lock, Ui.Center, new Vector2(0f, -66f), 40f, MenuStyle.Steel);
         ui.LockImg = locked.gameObject;
         card.gameObject.AddComponent<Button>().onClick.AddListener(ui.OnButton);
         return card.gameObject;
     }
 
-    /// <summary>The chosen level's panel: title, situation, difficulty in its colour, the required value, the reward and Play.</summary>
-    static void Details(Component page, MenuHandler menu)
+    /// <summary>The chosen level's panel: title, situation, difficulty in its colour, the required value, the reward and Play, which it returns.</summary>
+    static Button Details(Component page, MenuHandler menu)
     {
         var panel = MenuWidgets.Panel(page, "Details", Ui.Center, new Vector2(0f, -195f), new Vector2(1040f, 270f), 24f);
         menu.txt_LevelTitle = Ui.Label(panel, "LevelTitle", "", Ui.Center, new Vector2(-230f, 85f), new Vector2(520f, 56f), 40, MenuStyle.Gold, TextAnchor.MiddleLeft);
@@ -77,13 +79,14 @@ internal sealed partial class MenuScene
         menu.txt_Difficulty = Ui.Label(panel, "Difficulty", "", Ui.Center, new Vector2(-290f, -85f), new Vector2(200f, 36f), 28, Color.white, TextAnchor.MiddleLeft);
         menu.txt_Difficulty.outline = new TextEffect(Color.black.WithAlpha(0.6f), new Vector2(1.5f, -1.5f));
 
-        Ui.Label(panel, "RequiredName", "射击速度要求", Ui.Center, new Vector2(190f, 85f), new Vector2(220f, 34f), 24, MenuStyle.Steel, TextAnchor.MiddleLeft);
+        Ui.Label(panel, "RequiredName", "Fire Rate Required", Ui.Center, new Vector2(190f, 85f), new Vector2(220f, 34f), 24, MenuStyle.Steel, TextAnchor.MiddleLeft);
         menu.txt_ReqBulletVal = Ui.Label(panel, "Required", "", Ui.Center, new Vector2(400f, 85f), new Vector2(120f, 40f), 32, Color.white, TextAnchor.MiddleRight);
         MenuWidgets.Translated(Ui.Label(panel, "RewardName", "REWARD", Ui.Center, new Vector2(190f, 30f), new Vector2(160f, 34f), 24, MenuStyle.Steel, TextAnchor.MiddleLeft));
         Ui.Icon(panel, "Coin", IconKind.Coin, Ui.Center, new Vector2(300f, 30f), 36f, Color.white);
         menu.txt_RewardVal = Ui.Label(panel, "Reward", "", Ui.Center, new Vector2(400f, 30f), new Vector2(140f, 40f), 32, MenuStyle.Gold, TextAnchor.MiddleRight);
         var play = MenuWidgets.RoutedToMenu(MenuWidgets.Pill(panel, "Play", "START MISSION", Ui.Center, new Vector2(300f, -70f), new Vector2(340f, 90f), MenuStyle.Green, IconKind.Play, 34));
         play.gameObject.AddComponent<ButtonHighLightScript>();
+        return play;
     }
 
     /// <summary>The tip over the level list; its close button ("Close") hides it for the rest of the visit.</summary>
@@ -91,7 +94,7 @@ internal sealed partial class MenuScene
     {
         var tip = Ui.Box(page, "LevelTip", Ui.Center, new Vector2(0f, -27f), new Vector2(560f, 50f), MenuStyle.Ink.WithAlpha(0.85f), 25f);
         Ui.Icon(tip, "Crosshair", IconKind.Crosshair, Ui.Center, new Vector2(-250f, 0f), 30f, MenuStyle.Gold);
-        Ui.Label(tip, "Text", "点击已解锁的关卡即可开始任务", Ui.Center, new Vector2(-10f, 0f), new Vector2(440f, 40f), 22, Color.white);
+        Ui.Label(tip, "Text", "Click an unlocked mission to start it", Ui.Center, new Vector2(-10f, 0f), new Vector2(440f, 40f), 22, Color.white);
         var close = Ui.Box(tip, "Close", Ui.Center, new Vector2(252f, 0f), new Vector2(36f, 36f), MenuStyle.Red);
         close.sprite = Sprite.Icon(IconKind.Circle);
         Ui.Icon(close, "Cross", IconKind.Close, Ui.Center, Vector2.Zero, 18f, Color.white);

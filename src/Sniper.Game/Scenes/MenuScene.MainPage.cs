@@ -18,27 +18,28 @@ internal sealed partial class MenuScene
 
         // The page pops the holder in while the button inside it pulses: two tweens of one scale would fight.
         var playHolder = Ui.Node(page, "PlayHolder", Ui.Center, new Vector2(0f, -170f), new Vector2(380f, 104f));
-        var play = MenuWidgets.RoutedToMenu(MenuWidgets.Pill(playHolder, "Play", "开始游戏", Ui.Center, Vector2.Zero, new Vector2(380f, 104f), MenuStyle.Green, IconKind.Play, 40));
+        var play = MenuWidgets.RoutedToMenu(MenuWidgets.Pill(playHolder, "Play", "PLAY", Ui.Center, Vector2.Zero, new Vector2(380f, 104f), MenuStyle.Green, IconKind.Play, 40));
         play.gameObject.AddComponent<ButtonHighLightScript>();
+        PageKeys.On(page.gameObject, back: () => ExitPopUp.instance?.OnBackKey(), main: PageKeys.Press(play));
 
         var left = new Vector2(0f, 0.5f);
         var right = new Vector2(1f, 0.5f);
-        var lb = Side(page, "LB", IconKind.Trophy, left, new Vector2(100f, 120f), MenuStyle.Blue, "排行榜");
-        var ach = Side(page, "Ach", IconKind.Medal, left, new Vector2(100f, -10f), MenuStyle.Violet, "成就");
-        var more = Side(page, "MoreGames", IconKind.Heart, left, new Vector2(100f, -140f), MenuStyle.Teal, "更多游戏");
+        var lb = Side(page, "LB", IconKind.Trophy, left, new Vector2(100f, 120f), MenuStyle.Blue, "Leaderboard");
+        var ach = Side(page, "Ach", IconKind.Medal, left, new Vector2(100f, -10f), MenuStyle.Violet, "Achievements");
+        var more = Side(page, "MoreGames", IconKind.Heart, left, new Vector2(100f, -140f), MenuStyle.Teal, "More Games");
         more.onClick.AddListener(() => MenuAdPage.instance?.Open());
         MoreGamesBadge(more);
 
-        var rate = Side(page, "Rate", IconKind.Star, right, new Vector2(-100f, 185f), MenuStyle.Orange, "评分");
+        var rate = Side(page, "Rate", IconKind.Star, right, new Vector2(-100f, 185f), MenuStyle.Orange, "Rate");
         rate.onClick.AddListener(() => RatePage.instance?.Open());
         rate.gameObject.AddComponent<RateBtnHandler>();
         menu.btn_Rate = rate.gameObject;
-        var coins = Side(page, "FreeCoins", IconKind.Video, right, new Vector2(-100f, 55f), MenuStyle.Green, "免费金币");
-        var gift = Side(page, "FreeGift", IconKind.Gift, right, new Vector2(-100f, -75f), MenuStyle.Red, "礼物");
-        var settings = Side(page, "Settings", IconKind.Gear, right, new Vector2(-100f, -205f), MenuStyle.PanelLight, "设置");
+        var coins = Side(page, "FreeCoins", IconKind.Video, right, new Vector2(-100f, 55f), MenuStyle.Green, "Free Coins");
+        var gift = Side(page, "FreeGift", IconKind.Gift, right, new Vector2(-100f, -75f), MenuStyle.Red, "Gift");
+        var settings = Side(page, "Settings", IconKind.Gear, right, new Vector2(-100f, -205f), MenuStyle.PanelLight, "Settings");
 
         var animation = page.gameObject.AddComponent<MenuAnimationHandler>();
-        var privacy = MenuWidgets.RoutedToMenu(MenuWidgets.Pill(page, "Yinsi", "隐私政策", new Vector2(0f, 1f), new Vector2(110f, -44f), new Vector2(180f, 52f), MenuStyle.Ink.WithAlpha(0.82f), null, 22));
+        var privacy = MenuWidgets.RoutedToMenu(MenuWidgets.Pill(page, "Yinsi", "Privacy Policy", new Vector2(0f, 1f), new Vector2(110f, -44f), new Vector2(180f, 52f), MenuStyle.Ink.WithAlpha(0.82f), null, 22));
         privacy.onClick.AddListener(animation.Click_YinsiButton);
         animation.obj_Title = title;
         animation.ScaleObjs = [playHolder.gameObject, lb.gameObject, ach.gameObject, more.gameObject, rate.gameObject, coins.gameObject, gift.gameObject, settings.gameObject];
@@ -51,7 +52,7 @@ internal sealed partial class MenuScene
         var title = Ui.Node(page, "Title", Ui.Center, new Vector2(0f, 120f), new Vector2(900f, 260f));
         var glint = Ui.Icon(title, "Eye", IconKind.Crosshair, Ui.Center, new Vector2(0f, 10f), 250f, MenuStyle.Gold.WithAlpha(0.45f));
         glint.gameObject.AddComponent<TitleEyeEffect>()._img = glint;
-        var name = Ui.Label(title, "TitleText", "狙击手", Ui.Center, new Vector2(0f, 30f), new Vector2(900f, 160f), 132, MenuStyle.Gold);
+        var name = Ui.Label(title, "TitleText", "SNIPER", Ui.Center, new Vector2(0f, 30f), new Vector2(900f, 160f), 132, MenuStyle.Gold);
         name.shadow = new TextEffect(Color.black.WithAlpha(0.75f), new Vector2(5f, -5f));
         name.outline = new TextEffect(Color.FromHex("#5C3D0A"), new Vector2(2f, 2f));
         var english = Ui.Label(title, "TitleEnglish", "S N I P E R", Ui.Center, new Vector2(0f, -70f), new Vector2(900f, 56f), 40, Color.white);

@@ -4,6 +4,7 @@ using Sniper.Game.Config;
 using Sniper.Game.Content.Menu;
 using Sniper.Game.Content.UI;
 using Sniper.Game.Menu;
+using Sniper.Game.Platform;
 
 namespace Sniper.Game.Scenes;
 
@@ -15,6 +16,7 @@ internal sealed partial class MenuScene
         BuildRatePage();
         BuildSharePage();
         BuildMenuAdPage();
+        BuildGiftRiflePage();
         BuildExitDialog();
     }
 
@@ -25,8 +27,8 @@ internal sealed partial class MenuScene
         var panel = MenuWidgets.Panel(canvas, "PopUp", Ui.Center, Vector2.Zero, new Vector2(700f, 440f));
         var page = canvas.gameObject.AddComponent<RatePage>();
         page.PopUp = panel.gameObject;
-        Heading(panel, "给我们评分", 170f);
-        page.Desc = Ui.Label(panel, "Desc", "喜欢这个游戏吗？请给我们五星好评！", Ui.Center, new Vector2(0f, 95f), new Vector2(620f, 50f), 28, Color.white);
+        Heading(panel, "Rate Us", 170f);
+        page.Desc = Ui.Label(panel, "Desc", "Enjoying the game? Please give us five stars!", Ui.Center, new Vector2(0f, 95f), new Vector2(620f, 50f), 28, Color.white);
         page.FillStars = [.. Enumerable.Range(1, 5).Select(star =>
         {
             var at = new Vector2(-220f + (star - 1) * 110f, -5f);
@@ -35,13 +37,16 @@ internal sealed partial class MenuScene
             empty.gameObject.AddComponent<Button>().onClick.AddListener(() => page.StarClick(star));
             return Ui.Icon(empty, "Fill", IconKind.Star, Ui.Center, Vector2.Zero, 96f, MenuStyle.Gold).gameObject;
         })];
-        var rate = MenuWidgets.Pill(panel, "RateBtn", "评分", Ui.Center, new Vector2(0f, -140f), new Vector2(280f, 80f), MenuStyle.Orange, IconKind.Star, 32);
+        var rate = MenuWidgets.Pill(panel, "RateBtn", "Rate", Ui.Center, new Vector2(0f, -140f), new Vector2(280f, 80f), MenuStyle.Orange, IconKind.Star, 32);
         rate.onClick.AddListener(page.RateClick);
         page.RateBtn = rate.gameObject;
-        var thanks = MenuWidgets.Pill(panel, "ThankYouBtn", "谢谢", Ui.Center, new Vector2(0f, -140f), new Vector2(280f, 80f), MenuStyle.Blue, IconKind.ThumbsUp, 32);
+        var thanks = MenuWidgets.Pill(panel, "ThankYouBtn", "Thanks", Ui.Center, new Vector2(0f, -140f), new Vector2(280f, 80f), MenuStyle.Blue, IconKind.ThumbsUp, 32);
         thanks.onClick.AddListener(page.ThankYouClick);
         page.ThankYouBtn = thanks.gameObject;
-        CloseCross(panel, new Vector2(325f, 195f)).onClick.AddListener(page.Close);
+        var close = CloseCross(panel, new Vector2(325f, 195f));
+        close.onClick.AddListener(page.Close);
+        // One of the two buttons shows at a time: rate, then the thanks.
+        PageKeys.On(canvas.gameObject, back: PageKeys.Press(close), main: () => PageKeys.Press(rate.IsInteractable() ? rate : thanks)());
     }
 
     static void BuildSharePage()
@@ -51,13 +56,15 @@ internal sealed partial class MenuScene
         var panel = MenuWidgets.Panel(canvas, "PopUp", Ui.Center, Vector2.Zero, new Vector2(700f, 420f));
         var page = canvas.gameObject.AddComponent<SharePage>();
         page.PopUp = panel.gameObject;
-        Heading(panel, "分享", 160f);
+        Heading(panel, "Share", 160f);
         Ui.Icon(panel, "Share", IconKind.Share, Ui.Center, new Vector2(0f, 50f), 110f, MenuStyle.Blue);
-        page.Desc = Ui.Label(panel, "Desc", "把这个游戏分享给你的朋友吧！", Ui.Center, new Vector2(0f, -35f), new Vector2(620f, 50f), 28, Color.white);
-        MenuWidgets.Pill(panel, "ShareBtn", "分享", Ui.Center, new Vector2(0f, -130f), new Vector2(280f, 80f), MenuStyle.Blue, IconKind.Share, 32).onClick.AddListener(page.ShareClick);
+        page.Desc = Ui.Label(panel, "Desc", "Share this game with your friends!", Ui.Center, new Vector2(0f, -35f), new Vector2(620f, 50f), 28, Color.white);
+        var share = MenuWidgets.Pill(panel, "ShareBtn", "Share", Ui.Center, new Vector2(0f, -130f), new Vector2(280f, 80f), MenuStyle.Blue, IconKind.Share, 32);
+        share.onClick.AddListener(page.ShareClick);
         var close = CloseCross(panel, new Vector2(325f, 185f));
         close.onClick.AddListener(page.Close);
         page.CloseBtn = close.gameObject;
+        PageKeys.On(canvas.gameObject, back: PageKeys.Press(close), main: PageKeys.Press(share));
     }
 
     /// <summary>The menu ad: the configuration's picture panel, opened and closed by the page.</summary>
@@ -70,7 +77,27 @@ internal sealed partial class MenuScene
         page.MenuAdImg = panel.MenuAdImg;
         page.CloseBtn = panel.CloseBtn;
         panel.AdButton.onClick.AddListener(page.MenuAdClick);
-        panel.CloseBtn.GetComponent<Button>()!.onClick.AddListener(page.Close);
+        var close = panel.CloseBtn.GetComponent<Button>()!;
+        close.onClick.AddListener(page.Close);
+        PageKeys.On(page.Page, back: PageKeys.Press(close), main: PageKeys.Press(panel.AdButton));
+    }
+
+    static void BuildGiftRiflePage()
+    {
+        var canvas = Ui.Canvas("GiftRiflePage", PopUpsOrder);
+        MenuWidgets.Dim(canvas);
+        var panel = MenuWidgets.Panel(canvas, "PopUp", Ui.Center, Vector2.Zero, new Vector2(660f, 500f));
+        var page = canvas.gameObject.AddComponent<GiftRiflePage>();
+        page.PopUp = panel.gameObject;
+        Heading(panel, "Congratulations", 190f);
+        Ui.Label(panel, "Gift", "YOU GOT A GIFT", Ui.Center, new Vector2(0f, 125f), new Vector2(560f, 50f), 34, Color.white);
+        var rifle = RifleArt.Build(panel, "Gun5", new Vector2(0f, 10f), Color.FromHex("#4E5B3A"));
+        rifle.transform.localScale = new Vector3(0.8f, 0.8f, 1f);
+        var claim = MenuWidgets.Pill(panel, "Gun5claim", "CLAIM", Ui.Center, new Vector2(0f, -160f), new Vector2(320f, 84f), MenuStyle.Green, IconKind.Video, 34);
+        claim.onClick.AddListener(page.ClaimClick);
+        var close = CloseCross(panel, new Vector2(305f, 225f));
+        close.onClick.AddListener(page.Close);
+        PageKeys.On(canvas.gameObject, back: PageKeys.Press(close), main: PageKeys.Press(claim));
     }
 
     static void BuildExitDialog()
@@ -90,6 +117,7 @@ internal sealed partial class MenuScene
         var no = MenuWidgets.Pill(panel, "NoBtn", "No", Ui.Center, new Vector2(140f, -100f), new Vector2(220f, 80f), MenuStyle.Green, null, 32);
         no.onClick.AddListener(page.NoClick);
         page.NoBtn = no.gameObject;
+        PageKeys.On(dialog.gameObject, back: page.NoClick, main: page.YesClick);
     }
 
     /// <summary>The required-gun alert, above the screen's fade so that it shows even while the menu is covered.</summary>
@@ -100,14 +128,14 @@ internal sealed partial class MenuScene
         MenuWidgets.Dim(alert);
         var panel = MenuWidgets.Panel(alert, "Panel", Ui.Center, Vector2.Zero, new Vector2(620f, 380f));
         MenuWidgets.Translated(Heading(panel, "ALERT", 135f));
-        Ui.Label(panel, "Line1", "这个任务需要", Ui.Center, new Vector2(0f, 65f), new Vector2(560f, 44f), 30, Color.white);
+        Ui.Label(panel, "Line1", "This mission needs", Ui.Center, new Vector2(0f, 65f), new Vector2(560f, 44f), 30, Color.white);
         var badge = Ui.Box(panel, "Gun", Ui.Center, new Vector2(0f, -5f), new Vector2(220f, 76f), MenuStyle.Ink, 38f);
-        var number = Ui.Label(badge, "Number", "", Ui.Center, new Vector2(-40f, 0f), new Vector2(90f, 70f), 50, MenuStyle.Gold, TextAnchor.MiddleRight);
-        Ui.Label(badge, "Suffix", "号枪", Ui.Center, new Vector2(56f, 0f), new Vector2(90f, 60f), 34, Color.white, TextAnchor.MiddleLeft);
-        Ui.Label(panel, "Line2", "或者之后更强的枪", Ui.Center, new Vector2(0f, -75f), new Vector2(560f, 44f), 28, MenuStyle.Steel);
-        var close = MenuWidgets.Pill(panel, "CloseAlert", "返回", Ui.Center, new Vector2(0f, -145f), new Vector2(240f, 70f), MenuStyle.Red, IconKind.Back, 30);
+        var number = Ui.Label(badge, "Number", "", Ui.Center, Vector2.Zero, new Vector2(210f, 70f), 44, MenuStyle.Gold);
+        Ui.Label(panel, "Line2", "or a stronger one after it", Ui.Center, new Vector2(0f, -75f), new Vector2(560f, 44f), 28, MenuStyle.Steel);
+        var close = MenuWidgets.Pill(panel, "CloseAlert", "Back", Ui.Center, new Vector2(0f, -145f), new Vector2(240f, 70f), MenuStyle.Red, IconKind.Back, 30);
         close.onClick.AddListener(() => MenuHandler.Instance?.OnButtonClick("CloseAlert"));
         close.onClick.AddListener(menu.CloseAlert);
+        PageKeys.On(alert.gameObject, back: PageKeys.Press(close), main: PageKeys.Press(close));
         alert.gameObject.SetActive(false);
         return (alert.gameObject, number);
     }

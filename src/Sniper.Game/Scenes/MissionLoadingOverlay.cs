@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Content.UI;
-using Sniper.Game.Lang;
 
 namespace Sniper.Game.Scenes;
 
@@ -21,8 +20,7 @@ internal static class MissionLoadingOverlay
         var sweep = canvas.gameObject.AddComponent<LoadingSweep>();
         sweep.segment = segment.rectTransform;
         sweep.travel = 420f - 110f;
-        Ui.Label(canvas, "LoadingText", "Loading Content", Ui.Center, new Vector2(0f, -120f), new Vector2(500f, 40f), 26, Color.white)
-            .gameObject.AddComponent<TextTranslate>();
+        Ui.Label(canvas, "LoadingText", "Loading Content", Ui.Center, new Vector2(0f, -120f), new Vector2(500f, 40f), 26, Color.white);
         return canvas.gameObject;
     }
 }

@@ -23,9 +23,6 @@ internal static class PlayerRig
 
     public const float EyeHeight = 1.6f;
 
-    /// <summary>Fine enough that a drag across the screen turns the unscoped view about as far as it shows.</summary>
-    public const float PointerDivider = 120f;
-
     static readonly Vector3 NormalPosition = new(0.19f, -0.19f, 0.58f);
     static readonly Vector3 AimPosition = new(0f, -0.1f, 0.42f);
     static readonly Vector3 RetractPosition = new(0.25f, -0.45f, 0.1f);
@@ -36,7 +33,7 @@ internal static class PlayerRig
         var rig = new GameObject($"PlayerRig_{spec.gun}");
         var pivot = rig.CreateChild("AimPivot", new Vector3(0f, EyeHeight, 0f));
         var controller = pivot.AddComponent<CameraController>();
-        controller._dividerVal = PointerDivider;
+        pivot.AddComponent<MouseScope>();
         controller._Raycaster = hud.Raycaster;
         // The controller's own camera only carries the field of view it steers; the main camera draws.
         pivot.AddComponent<Camera>().enabled = false;
@@ -124,6 +121,7 @@ internal static class PlayerRig
         shooter.Hands = hands;
         shooter.GunMesh = [body, bolt, magazine];
         rifle.AddComponent<weaponSway>();
+        rifle.AddComponent<ScopeSteadiness>();
         return rifle;
     }
 

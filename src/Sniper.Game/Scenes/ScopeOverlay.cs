@@ -2,14 +2,16 @@ using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Content.Rifles;
 using Sniper.Game.Content.UI;
+using Sniper.Game.Mission.Screens;
 using Sniper.Game.Weapon;
 
 namespace Sniper.Game.Scenes;
 
 /// <summary>
 /// The view through the scope: the black round eyepiece, a mil-dot reticle with range marks below its
-/// centre, and, as the second child (the shot resolver looks it up there), the aim indicator ring that
-/// goes out when the crosshair rests on someone.
+/// centre, as the second child (the shot resolver looks it up there) the aim indicator ring that goes out
+/// when the crosshair rests on someone, and the marks of the shot: spread ring, hit markers, breath gauge
+/// and muzzle glare.
 /// </summary>
 internal static class ScopeOverlay
 {
@@ -24,10 +26,11 @@ internal static class ScopeOverlay
         var reticle = Ui.Stretch(Ui.Node(scope, "Reticle", Ui.Center, Vector2.Zero, Vector2.Zero));
         scope.gameObject.AddComponent<ScopeViewport>().lens = Eyepiece(reticle);
         Lines(reticle);
-        var centre = Ui.Icon(reticle, "CentreDot", IconKind.Circle, Ui.Center, Vector2.Zero, 7f, Mark);
+        var centre = Ui.Icon(reticle, "CentreDot", IconKind.Circle, Ui.Center, Vector2.Zero, ScopeSteadiness.CentreDotRadius * 2f, Mark);
         centre.raycastTarget = false;
         var indicator = Ui.Icon(scope, "AimIndicator", IconKind.Ring, Ui.Center, Vector2.Zero, 26f, Color.white.WithAlpha(0.75f));
         indicator.raycastTarget = false;
+        ScopeMarks.Build(scope);
         scope.gameObject.SetActive(false);
         return scope.gameObject;
     }

@@ -5,7 +5,9 @@ namespace Sniper.Game.Sound;
 
 /// <summary>
 /// The game's music and effect sounds and the player's sound switch. One instance lives for the whole run;
-/// other code reaches it through <see cref="Instance"/> and calls it only when it exists.
+/// other code reaches it through <see cref="Instance"/> and calls it only when it exists. The switch mutes
+/// everything through the master volume; the player's music and effects volumes (<see cref="PlayerSettings"/>)
+/// scale the two sources, and are read every frame so that a change is heard at once.
 /// </summary>
 public sealed class SoundsHandler : Component
 {
@@ -28,14 +30,22 @@ public sealed class SoundsHandler : Component
     public float BGVolume = 0.5f;
     public eBGSoundSource mState = eBGSoundSource.NOSound;
 
+    /// <summary>The music's level before the player's music volume: what the fades and the switch set.</summary>
+    float musicLevel;
+
     protected override void Awake()
     {
         Instance = this;
         DontDestroyOnLoad(gameObject);
-        var status = StaticVariables.iSoundStatus;
-        _EffectsSoundssource.volume = status;
-        BGVolume = Math.Min(status, MenuMusicVolume);
-        _BGSoundsource.volume = BGVolume;
+        BGVolume = Math.Min(StaticVariables.iSoundStatus, MenuMusicVolume);
+        SetMusicLevel(BGVolume);
+        ApplyEffectsVolume();
+    }
+
+    protected override void Update()
+    {
+        SetMusicLevel(musicLevel);
+        ApplyEffectsVolume();
     }
 
     protected override void OnDisable()
@@ -55,7 +65,7 @@ public sealed class SoundsHandler : Component
         }
         _BGSoundsource.clip = mSource < _BGSounds.Length ? _BGSounds[mSource] : null;
         _BGSoundsource.Play();
-        _BGSoundsource.volume = 0f;
+        SetMusicLevel(0f);
         var status = StaticVariables.iSoundStatus;
         BGVolume = Math.Min(status, mState == eBGSoundSource.GamePlay ? MissionMusicVolume : MenuMusicVolume);
         FadeVolumeOfBG(false);
@@ -69,7 +79,7 @@ public sealed class SoundsHandler : Component
     {
         Tween.Cancel(gameObject);
         var target = FadeOut ? 0f : BGVolume;
-        Tween.Value(gameObject, _BGSoundsource.volume, target, FadeSeconds, v => _BGSoundsource.volume = v)
+        Tween.Value(gameObject, musicLevel, target, FadeSeconds, SetMusicLevel)
             .SetEase(Ease.Linear)
             .SetUnscaled();
     }
@@ -80,9 +90,22 @@ public sealed class SoundsHandler : Component
         var status = StaticVariables.iSoundStatus == 1 ? 0 : 1;
         StaticVariables.iSoundStatus = status;
         AudioListener.volume = status;
-        _BGSoundsource.volume = MenuMusicVolume;
+        SetMusicLevel(MenuMusicVolume);
+        ApplyEffectsVolume();
         Debug.Log("Sound" + status);
     }
+
+    void SetMusicLevel(float level)
+    {
+        musicLevel = level;
+        _BGSoundsource.volume = level * PlayerSettings.MusicVolume;
+    }
+
+    /// <summary>
+    /// The effects follow the switch as it stands, not as it stood at the start: the main menu turns the switch
+    /// back on without toggling it, and a launch with the switch off would otherwise stay without effects.
+    /// </summary>
+    void ApplyEffectsVolume() => _EffectsSoundssource.volume = StaticVariables.iSoundStatus * PlayerSettings.EffectsVolume;
 
     public void OnPlayEffect(int mEffects)
     {

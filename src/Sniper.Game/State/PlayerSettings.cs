@@ -59,6 +59,16 @@ public static class PlayerSettings
 
     public static bool InvertY { get => PlayerPrefs.GetInt(InvertYKey, 0) == 1; set => Set(InvertYKey, value ? 1 : 0); }
 
+    /// <summary>What a saved setting may hold, checked as the save loads (the same ranges the setters keep).</summary>
+    public static void AddRules(PrefsRules rules) => rules
+        .Float(MusicVolumeKey, 0f, 1f)
+        .Float(EffectsVolumeKey, 0f, 1f)
+        .IntOneOf(FullScreenKey, 0, 1)
+        .String(LanguageKey, text => text is "en" or "zh" ? text : null)
+        .IntOneOf(AimStyleKey, (int)AimStyle.MouseLook, (int)AimStyle.Drag)
+        .Float(SensitivityKey, MinSensitivity, MaxSensitivity)
+        .IntOneOf(InvertYKey, 0, 1);
+
     static float Volume(string key)
     {
         var value = PlayerPrefs.GetFloat(key, 1f);

@@ -20,7 +20,13 @@ public static class StaticVariables
 
     public const string DefaultUnlockedGuns = "10000000000000000000";
 
-    public static int iTotalCoins { get => PlayerPrefs.GetInt(str_TotalCoins, 0); set => PlayerPrefs.SetInt(str_TotalCoins, value); }
+    /// <summary>
+    /// The counter's top: sums stop here (<see cref="CoinBalance"/>) instead of wrapping round, and it stands far
+    /// below the 32-bit limit so that even a plain sum of a reward can never wrap.
+    /// </summary>
+    public const int MaxCoins = 1_000_000_000;
+
+    public static int iTotalCoins { get => PlayerPrefs.GetInt(str_TotalCoins, 0); set => PlayerPrefs.SetInt(str_TotalCoins, Math.Clamp(value, 0, MaxCoins)); }
     public static int iTotalDiamond { get => PlayerPrefs.GetInt(str_TotalDiamond, 0); set => PlayerPrefs.SetInt(str_TotalDiamond, value); }
     public static int iSelectedGun { get => PlayerPrefs.GetInt(str_SelectedGun, 1); set => PlayerPrefs.SetInt(str_SelectedGun, value); }
     public static string strUnlockedGun { get => PlayerPrefs.GetString(str_UnlockedGun, DefaultUnlockedGuns); set => PlayerPrefs.SetString(str_UnlockedGun, value); }
@@ -63,6 +69,14 @@ public static class StaticVariables
         var chars = strUnlockedGun.PadRight(iTotalGuns, '0').ToCharArray();
         chars[gun - 1] = '1';
         strUnlockedGun = new string(chars);
+    }
+
+    /// <summary>Pays <paramref name="price"/> and owns gun <paramref name="gun"/>, in one write of the save.</summary>
+    public static void BuyGun(int gun, int price)
+    {
+        using var purchase = PlayerPrefs.Batch();
+        CoinBalance.Add(-price);
+        UnlockGun(gun);
     }
 
     /// <summary>The transient values as a fresh program has them; a new run of the game starts from here.</summary>

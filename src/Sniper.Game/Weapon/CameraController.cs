@@ -1,13 +1,17 @@
 using System.Numerics;
 using Sniper.Engine;
+using Sniper.Game.Mission;
 using Sniper.Game.State;
 
 namespace Sniper.Game.Weapon;
 
 /// <summary>
-/// Turns the rig's aiming pivot from the player's drags, with a slow breathing drift on top. With the
-/// mouse, a drag that starts right of the screen's left sixth aims; with touches, any finger that did
-/// not start on an on-screen control aims, and is followed by its finger id.
+/// Turns the rig's aiming pivot from the player's mouse or drags, with a slow breathing drift and the
+/// scope's wander on top. With mouse look, the view follows the mouse's motion at once while the scope is
+/// on (the pointer is held to the window then) and a drag turns it otherwise; with the drag style the view
+/// eases after the drag. Either way a mouse pixel moves the picture by the same pixels at every zoom,
+/// times the player's sensitivity, and a drag starts right of the screen's left sixth. With touches, any
+/// finger that did not start on an on-screen control aims, and is followed by its finger id.
 /// </summary>
 public sealed partial class CameraController : Component
 {
@@ -16,7 +20,6 @@ public sealed partial class CameraController : Component
     const float SnapWithinDegrees = 1f;
     const float Smoothing = 2f;
     const float StartFieldOfView = 60f;
-    const float ZoomOffFieldOfView = 40f;
     const float TouchDivider = 40f;
     const float TouchPitchTopDivider = 20f;
     const float BreathDivider = 100f;
@@ -39,14 +42,15 @@ public sealed partial class CameraController : Component
     public float xTemp;
     public float yTemp;
     public float fingerId;
-    bool zoomMode;
     public int _targetZoomVal = 20;
     public GraphicRaycaster? _Raycaster;
     int Ignorevalue = -1;
-    public float _dividerVal = 40f;
 
     /// <summary>The mouse drag under way began right of the left sixth, where presses aim.</summary>
     bool pointerDragAims;
+
+    /// <summary>The view follows the mouse with no easing (mouse look); the drag style eases as touches do.</summary>
+    bool direct;
 
     /// <summary>The yaw and pitch the pivot is easing towards (x yaw, y pitch upwards).</summary>
     public Vector2 requested => new(rotationX, rotationY);
@@ -74,15 +78,17 @@ public sealed partial class CameraController : Component
 
     protected override void Update()
     {
-        if (StaticVariables.mGameState != eGameState.GamePlay || genericShooter.myScript is { isreloading: true }) return;
+        if (StaticVariables.mGameState != eGameState.GamePlay || genericShooter.myScript is { isreloading: true } || UIHandler.OutcomeDecided) return;
         StepFieldOfView();
         if (ZoomSlider.myScript is { Is_AtSlider: true }) return;
         if (Input.GetKeyDown(KeyCode.Z)) ZoomCamera();
+        direct = GameVar.GameControlles == PointerScheme && PlayerSettings.Aim == AimStyle.MouseLook;
         if (GameVar.GameControlles == PointerScheme) PointerAim();
         else TouchAim();
         Smooth();
+        var wander = ScopeSteadiness.current?.offset ?? Vector2.Zero;
         if (GameVar.GameControlles is PointerScheme or TouchScheme)
-            transform.localRotation = Euler.ToQuaternion(extraXVal - FinalRotWithLerp.Y, FinalRotWithLerp.X + extraYVal, 0f);
+            transform.localRotation = Euler.ToQuaternion(extraXVal - FinalRotWithLerp.Y - wander.Y, FinalRotWithLerp.X + extraYVal + wander.X, 0f);
     }
 
     void StepFieldOfView()
@@ -98,22 +104,40 @@ public sealed partial class CameraController : Component
 
     void PointerAim()
     {
+        if (Input.pointerLocked)
+        {
+            pointerDragAims = false;
+            if (Input.mouseDelta != Vector2.Zero) Turn(Input.mouseDelta);
+            return;
+        }
         var pointer = Input.mousePosition;
         var inAimingArea = pointer.X > Screen.width / 6;
         // A press that began in the left sixth is not an aiming drag, even once it leaves that strip.
-        if (Input.GetMouseButtonDown(0)) pointerDragAims = inAimingArea;
-        if (!Input.GetMouseButton(0) || !inAimingArea || !pointerDragAims) return;
         if (Input.GetMouseButtonDown(0))
         {
-            firstPoint = pointer;
+            pointerDragAims = inAimingArea;
+            firstPoint = secondPoint = pointer;
             xTemp = rotationX;
             yTemp = rotationY;
         }
+        if (!Input.GetMouseButton(0) || !inAimingArea || !pointerDragAims) return;
+        // Step by step rather than from the press, so that zooming during a drag changes its speed, not the view.
+        var moved = new Vector2(pointer.X - secondPoint.X, pointer.Y - secondPoint.Y);
         secondPoint = pointer;
-        var f = _targetFieldOfView / _dividerVal;
-        rotationX = Mathf.Clamp(xTemp + (secondPoint.X - firstPoint.X) * 180f / Screen.width * f, _minXAngle + f, _maxXAngle + f);
-        rotationY = Mathf.Clamp(yTemp + (secondPoint.Y - firstPoint.Y) * 90f / Screen.height * f, _minYAngle + f, _maxYAngle + f);
+        if (moved != Vector2.Zero) Turn(moved);
     }
+
+    /// <summary>Turns the requested view by a mouse motion, so that the picture follows the mouse pixel for pixel at sensitivity 1.</summary>
+    void Turn(Vector2 pixels)
+    {
+        var degrees = DegreesPerPixel;
+        var up = PlayerSettings.InvertY ? -pixels.Y : pixels.Y;
+        rotationX = Mathf.Clamp(rotationX + pixels.X * degrees, _minXAngle, _maxXAngle);
+        rotationY = Mathf.Clamp(rotationY + up * degrees, _minYAngle, _maxYAngle);
+    }
+
+    /// <summary>Degrees the view turns per mouse pixel now: the picture's field of view over the screen's height, times the sensitivity.</summary>
+    public float DegreesPerPixel => (Camera.main?.fieldOfView ?? StartFieldOfView) / Math.Max(1, Screen.height) * PlayerSettings.Sensitivity;
 
     void TouchAim()
     {
@@ -152,16 +176,15 @@ public sealed partial class CameraController : Component
         var t = Time.time;
         extraXVal = MathF.Sin(t) / BreathDivider;
         extraYVal = MathF.Cos(t) / BreathDivider;
-        var blend = Smoothing * Time.deltaTime;
+        var blend = direct ? 1f : Smoothing * Time.deltaTime;
         FinalRotWithLerp = new Vector3(Mathf.Lerp(FinalRotWithLerp.X, rotationX, blend), Mathf.Lerp(FinalRotWithLerp.Y, rotationY, blend), 0f);
     }
 
-    /// <summary>The keyboard zoom: off gives a field of view of 40, on the strip zoom's.</summary>
+    /// <summary>The keyboard zoom: the scope goes from its widest view to its narrowest and back.</summary>
     public void ZoomCamera()
     {
         Debug.Log("ZOOM");
-        zoomMode = !zoomMode;
-        _targetFieldOfView = zoomMode ? _targetZoomVal - (ZoomScript.myScript?.ZoomValue ?? 0) : ZoomOffFieldOfView;
+        ZoomSlider.myScript?.ToggleZoom();
     }
 
     public void ExtraZoom() => _targetFieldOfView = _targetZoomVal - (ZoomScript.myScript?.ZoomValue ?? 0);

@@ -3,7 +3,10 @@ using Sniper.Game.Content.World;
 
 namespace Sniper.Game.Weapon;
 
-/// <summary>The puff where a bullet struck scenery: sparks off metal, dust off everything else.</summary>
+/// <summary>
+/// The puff where a bullet struck scenery: sparks off metal, dust off everything else, grown with the
+/// distance from the eye so that it reads through the scope at any range.
+/// </summary>
 public sealed class ImpactEffect : Component
 {
     protected override void Start()
@@ -11,6 +14,9 @@ public sealed class ImpactEffect : Component
         var metal = GetComponentInParent<ScenerySurface>() is { kind: SurfaceKind.Metal };
         var preset = metal ? ParticlePreset.Sparks : ParticlePreset.DustPuff;
         var burst = ParticlePresets.Configure(gameObject, preset);
+        var grown = ShotMark.Enlargement(transform.position);
+        burst.startSize = new FloatRange(burst.startSize.min * grown, burst.startSize.max * grown);
+        burst.startSpeed = new FloatRange(burst.startSpeed.min * grown, burst.startSpeed.max * grown);
         burst.destroyWhenDone = true;
         burst.Emit(ParticlePresets.BurstSize(preset));
     }

@@ -5,7 +5,8 @@ namespace Sniper.Game.Weapon;
 /// <summary>
 /// While the scope overlay shows, the main camera draws only the square behind the lens: everything around
 /// it is black anyway, and a software renderer pays for every pixel it shades. The field of view is
-/// vertical, so the view through the lens stays exactly as it was.
+/// vertical, so the view through the lens stays exactly as it was. A resized window moves the lens, and the
+/// square follows it.
 /// </summary>
 public sealed class ScopeViewport : Component
 {
@@ -14,11 +15,23 @@ public sealed class ScopeViewport : Component
     /// <summary>The lens's box on the overlay.</summary>
     public RectTransform? lens;
     Camera? narrowed;
+    (int width, int height) fittedTo;
 
     protected override void OnEnable()
     {
         narrowed = Camera.main;
-        if (narrowed is null || lens is null) return;
+        Fit();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (fittedTo != (Screen.width, Screen.height)) Fit();
+    }
+
+    void Fit()
+    {
+        if (narrowed is not { alive: true } || lens is null) return;
+        fittedTo = (Screen.width, Screen.height);
         var box = lens.screenRect;
         var width = (float)Screen.width;
         var height = (float)Screen.height;

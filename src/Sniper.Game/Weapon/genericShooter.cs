@@ -19,6 +19,7 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
     const float RetractSpeed = 5f;
     const float AimingFromSliderValue = 0.01f;
     const float OfferAfterLastShot = 2f;
+    const float OfferRetry = 0.5f;
     static readonly Color SpentIcon = Color.FromHex("#404040FF");
 
     public static genericShooter? myScript;
@@ -76,15 +77,23 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
     public GameObject?[] GunMesh = [];
     public float ZoomMiltiplier;
     public bool isCameraZoomed;
+
+    /// <summary>The scope is wanted this frame (the zoom is on and no reload holds it back).</summary>
+    public bool aiming { get; private set; }
     public int RemainingBullets;
     bool isBulletMoving;
     GameObject? obj_BullettoFollow;
 
     Animation clipPlayer = null!;
     weaponSway? sway;
+    ScopeSteadiness? steadiness;
+    raycastfire? resolver;
     Camera? mainCamera;
     MeshRenderer?[] gunRenderers = [];
     MeshRenderer? handsRenderer;
+
+    /// <summary>Raised as a shot leaves the barrel, after the resolver has cast it.</summary>
+    public static event Action? Fired;
 
     /// <summary>The scope's magnification for gun <paramref name="gun"/>: 2.7 up to gun 7, 3.7 up to gun 10, 4.2 after.</summary>
     public static float ZoomFor(int gun) => gun > 10 ? 4.2f : gun / 8 + 2.7f;
@@ -96,6 +105,7 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
         ZoomMiltiplier = ZoomFor(StaticVariables.iSelectedGun);
         clipPlayer = GetComponent<Animation>() ?? gameObject.AddComponent<Animation>();
         sway = GetComponent<weaponSway>();
+        steadiness = GetComponent<ScopeSteadiness>();
         gunRenderers = [.. GunMesh.Select(part => part?.GetComponent<MeshRenderer>())];
         handsRenderer = Hands?.GetComponent<MeshRenderer>();
     }
@@ -130,7 +140,8 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
         fireAudioSource.Stop();
         retract = false;
         weaponRoot?.GetComponent<Animator>()?.SetBool("twohanded", twohanded);
-        if (rayfirer?.GetComponent<raycastfire>() is { } resolver)
+        resolver = rayfirer?.GetComponent<raycastfire>();
+        if (resolver is not null)
         {
             resolver.inaccuracy = inaccuracy;
             resolver.projectilecount = projectilecount;
@@ -156,14 +167,19 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
             isCameraZoomed = mainCamera.fieldOfView < ZoomedBelowFieldOfView;
         }
         if (weaponcamera is not null) weaponcamera.fieldOfView = Mathf.Lerp(weaponcamera.fieldOfView, weaponnextfield, WeaponCameraBlend * dt);
-        canfire = player is not { running: true };
+        // A decided mission takes no more shots, reloads or zoom.
+        var ended = UIHandler.OutcomeDecided;
+        canfire = player is not { running: true } && !ended;
         if (retract)
         {
             canfire = false;
             transform.localPosition = VectorMath.MoveTowards(transform.localPosition, retractPos, RetractSpeed * dt);
         }
+        if (ended) return;
         Aim(dt);
         WatchMagazine();
+        // A press counts only while it is seen through the scope: a button let go after zooming out fires nothing.
+        if (!isCameraZoomed) Is_Fire = false;
         if (Input.GetKeyDown(KeyCode.F) && canfire && !isreloading && isCameraZoomed)
         {
             GameManager.firestart = true;
@@ -174,8 +190,12 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
 
     void Aim(float dt)
     {
-        var aiming = (ZoomSlider.myScript?.value ?? 0f) >= AimingFromSliderValue && canaim;
-        inaccuracy = aiming ? spreadAim : spreadNormal;
+        aiming = (ZoomSlider.myScript?.value ?? 0f) >= AimingFromSliderValue && canaim;
+        var view = mainCamera?.fieldOfView ?? nextField;
+        if (CameraController.myScript is { } controller) steadiness?.Follow(aiming && isCameraZoomed, controller.applied, view);
+        inaccuracy = !aiming ? spreadNormal : steadiness?.Spread(spreadAim, view) ?? spreadAim;
+        // The resolver shoots with the spread of this frame, not the one it was given at the start.
+        if (resolver is not null) resolver.inaccuracy = inaccuracy;
         if (sway is not null) sway.doaim = aiming;
         transform.localPosition = VectorMath.MoveTowards(transform.localPosition, aiming ? aimposition : normalposition, speed * dt);
         StartCoroutine(aiming ? CamSwitching(isBulletMoving, !isBulletMoving) : CamSwitching(true, false));
@@ -205,13 +225,15 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
     /// <summary>One shot attempt: refused while a motion plays, without a request, or without bullets left.</summary>
     public void fire()
     {
-        if (!clipPlayer.isPlaying && GameManager.firestart && GameManager.TotalBullets - GameManager.ShotCount > 0)
+        if (!clipPlayer.isPlaying && GameManager.firestart && GameManager.TotalBullets - GameManager.ShotCount > 0 && !UIHandler.OutcomeDecided)
         {
             Is_ReadyShoot = false;
             Invoke(OnShoot, DelayForShoot);
             if (muzzle is not null)
                 foreach (var flash in muzzle.GetComponentsInChildren<ParticleEmitter>()) flash.Emit(5);
             rayfirer?.GetComponent<raycastfire>()?.fire();
+            steadiness?.Kick();
+            Fired?.Invoke();
             fireAudioSource.pitch = 0.98f + GameRandom.value * 0.1f;
             PlayOn(fireAudioSource, fireSound, 0f);
             clipPlayer.Play(fireAnim);
@@ -251,7 +273,13 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
 
     void ShowVideoPop()
     {
-        if (UIHandler.Instance is not { } screens || screens.LcPageBool) return;
+        if (UIHandler.Instance is not { } screens || screens.LcPageBool || screens.outcomeDecided) return;
+        // Not over the continue offer: once that is answered, either the mission goes on and this opens, or it has ended.
+        if (screens.prelvlavtive)
+        {
+            Invoke(ShowVideoPop, OfferRetry);
+            return;
+        }
         Time.timeScale = 0f;
         screens.Bullets10Pop?.SetActive(true);
     }

@@ -39,6 +39,9 @@ public sealed class raycastfire : Component
     public static raycastfire? _instance;
     GameObject? obj_RaycastPoint;
 
+    /// <summary>Raised for every shot ray with what it met first, or null when it met nothing.</summary>
+    public static event Action<RaycastHit?>? ShotMet;
+
     /// <summary>The last shot ray's hit, or null when it met nothing; the bullet camera resolves it at landing.</summary>
     public RaycastHit? _hit;
 
@@ -81,12 +84,14 @@ public sealed class raycastfire : Component
         if (!Physics.Raycast(transform.position, SpreadDirection(), out var hit, range))
         {
             GameEvents.Emit("shot", ("tag", null), ("name", null), ("head", false));
+            ShotMet?.Invoke(null);
             return;
         }
         _hit = hit;
         var struck = hit.collider.gameObject;
         Debug.Log($"Shot hit {struck.name} ({struck.tag})");
         GameEvents.Emit("shot", ("tag", struck.tag), ("name", struck.name), ("head", IsHeadShot(struck)));
+        ShotMet?.Invoke(hit);
         if (IsKillShot(struck))
         {
             UIHandler.Instance?.SetInGameUIVisibility(false);
@@ -97,7 +102,7 @@ public sealed class raycastfire : Component
         else if (struck.CompareTag(TargetTag) || struck.CompareTag(CiviliansTag)) OnAIShoot();
     }
 
-    static bool IsHeadShot(GameObject struck) => NameHas(struck, "neck") || NameHas(struck, "head");
+    public static bool IsHeadShot(GameObject struck) => NameHas(struck, "neck") || NameHas(struck, "head");
 
     static bool NameHas(GameObject struck, string part) => struck.name.ToLowerInvariant().Contains(part, StringComparison.Ordinal);
 
@@ -137,7 +142,8 @@ public sealed class raycastfire : Component
         if (impactnormal is not null)
         {
             var hole = Instantiate(impactnormal, hit.point, OnSurface(hit.normal));
-            hole.transform.localScale = new Vector3(HoleScale, HoleScale, HoleScale);
+            var scale = HoleScale * ShotMark.Enlargement(hit.point);
+            hole.transform.localScale = new Vector3(scale, scale, scale);
             hole.name = struck.name + HoleSuffix;
         }
         if (impactEffect is not null) Instantiate(impactEffect, hit.point, OnSurface(hit.normal), struck.transform);
@@ -189,13 +195,12 @@ public sealed class raycastfire : Component
         vehicle?.obj_FireEffct?.SetActive(true);
         if (vehicle is not { isTarget: true })
         {
-            StaticVariables.str_DeathReason = "You Shot Police..!!";
-            Invoke(CallLevelFail, PoliceCarFailDelay);
+            if (UIHandler.AskForFailure("You Shot Police..!!", PoliceCarFailDelay)) Invoke(CallLevelFail, PoliceCarFailDelay);
             return;
         }
         if (alreadyBurning || GameManager._instance is not { } session) return;
         session.mi_totalTargetToHit--;
-        if (session.mi_totalTargetToHit <= 0) Invoke(CallLevelComplete, CarCompleteDelay);
+        if (session.mi_totalTargetToHit <= 0 && UIHandler.AskForCompletion(CarCompleteDelay)) Invoke(CallLevelComplete, CarCompleteDelay);
     }
 
     static bool IsBurning(GameObject carPart) =>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using Sniper.Desktop.Rendering;
 using Sniper.Engine;
@@ -40,6 +41,36 @@ public sealed class SceneRendererWindowTests
         Assert.True(top.B > top.R + 60, $"sky {top}");
         var stock = picture.At(Width * 3 / 4, Height - 10);
         Assert.True(stock.R > stock.G && stock.G > stock.B && stock.R < 140, $"stock {stock}");
+    }
+
+    [WindowFact]
+    public void A_sun_with_shadows_darkens_the_ground_behind_the_box_and_leaves_the_open_ground_lit()
+    {
+        using var harness = new EngineHarness();
+        harness.World.Display.Width = Width;
+        harness.World.Display.Height = Height;
+        var camera = DemoScene.Build();
+        var sun = EngineObject.FindObjectsOfType<Light>().Single();
+        // A ground point just down the sun's way from the red box (2 m high, footprint 2 m square at 4.5, 2), and one in the open.
+        var away = Vector3.Normalize(sun.transform.forward with { Y = 0f });
+        var box = new Vector3(4.5f, 0f, 2f);
+        Vector2 Pixel(Vector3 ground)
+        {
+            var screen = camera.WorldToScreenPoint(ground);
+            return new Vector2(screen.X, Height - screen.Y);
+        }
+        var behind = Pixel(box + away * 1.9f);
+        var open = Pixel(new Vector3(1.5f, 0f, 3.5f));
+
+        var plain = DrawOneFrame(harness.World);
+        sun.shadows = LightShadows.Soft;
+        var shadowed = DrawOneFrame(harness.World);
+
+        static Raylib_cs.Color At(Picture picture, Vector2 pixel) => picture.At((int)pixel.X, (int)pixel.Y);
+        var (litBehind, shadeBehind) = (At(plain, behind), At(shadowed, behind));
+        Assert.True(shadeBehind.G < litBehind.G * 0.8f, $"behind the box {shadeBehind} against {litBehind} without shadows");
+        var (openPlain, openShadowed) = (At(plain, open), At(shadowed, open));
+        Assert.True(Math.Abs(openShadowed.G - openPlain.G) <= 3, $"in the open {openShadowed} against {openPlain} without shadows");
     }
 
     static Picture DrawOneFrame(World world)

@@ -16,6 +16,25 @@ public sealed class CanvasScalingTests : UiTestScene
         Assert.Equal(expected, CanvasScaling.ScaleFactor(new(width, height), new(1280f, 720f), match), 5);
 
     [Theory]
+    [InlineData(1280, 720, 1280f, 720f)]
+    [InlineData(1920, 1080, 1280f, 720f)]
+    [InlineData(800, 800, 1280f, 1280f)]
+    [InlineData(2560, 720, 2560f, 720f)]
+    [InlineData(640, 480, 1280f, 960f)]
+    public void By_default_the_whole_reference_fits_the_window_and_the_longer_side_gains_room(int width, int height, float canvasWidth, float canvasHeight)
+    {
+        harness.World.Display.Width = width;
+        harness.World.Display.Height = height;
+        var canvas = MakeCanvas();
+        Assert.Equal(ScreenMatchMode.Expand, canvas.screenMatchMode);
+        Assert.Equal(canvasWidth, canvas.size.X, 2);
+        Assert.Equal(canvasHeight, canvas.size.Y, 2);
+
+        canvas.screenMatchMode = ScreenMatchMode.MatchWidthOrHeight;
+        Assert.Equal(CanvasScaling.ScaleFactor(new(width, height), new(1280f, 720f), 0.5f), canvas.scaleFactor, 5);
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     public void A_root_canvas_keeps_its_reference_layout_at_any_window_size(int width, int height)

@@ -11,6 +11,15 @@ public sealed class ImageRequestTests : IDisposable
         "AAAAAAAAAAAAAAAAAAAACP/EABQQAQAAAAAAAAAAAAAAAAAAAAD/xAAVAQEBAAAAAAAAAAAAAAAAAAAHCf/EABQRAQAAAAAAAAAAAAAAAAAAAAD/2gAMAwEAAhEDEQA/" +
         "ADoDFU3/2Q==";
 
+    // An 8×8 green progressive JPEG: ten scans, each followed by a restart marker.
+    const string GreenProgressiveJpeg =
+        "/9j/4AAQSkZJRgABAQAAAQABAAD/2wBDAAMCAgMCAgMDAwMEAwMEBQgFBQQEBQoHBwYIDAoMDAsKCwsNDhIQDQ4RDgsLEBYQERMUFRUVDA8XGBYUGBIUFRT/" +
+        "2wBDAQMEBAUEBQkFBQkUDQsNFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBT/wgARCAAIAAgDAREAAhEBAxEB/8QAFAAB" +
+        "AAAAAAAAAAAAAAAAAAAABf/EABQBAQAAAAAAAAAAAAAAAAAAAAf/2gAMAwEAAhADEAAAASykU//EABQQAQAAAAAAAAAAAAAAAAAAAAD/2gAIAQEAAQUCf//EABQR" +
+        "AQAAAAAAAAAAAAAAAAAAAAD/2gAIAQMBAT8Bf//EABQRAQAAAAAAAAAAAAAAAAAAAAD/2gAIAQIBAT8Bf//EABQQAQAAAAAAAAAAAAAAAAAAAAD/2gAIAQEABj8C" +
+        "f//EABQQAQAAAAAAAAAAAAAAAAAAAAD/2gAIAQEAAT8hf//aAAwDAQACAAMAAAAQf//EABQRAQAAAAAAAAAAAAAAAAAAAAD/2gAIAQMBAT8Qf//EABQRAQAAAAAA" +
+        "AAAAAAAAAAAAAAD/2gAIAQIBAT8Qf//EABQQAQAAAAAAAAAAAAAAAAAAAAD/2gAIAQEAAT8Qf//Z";
+
     readonly EngineHarness harness = new();
     public void Dispose() => harness.Dispose();
 
@@ -33,25 +42,48 @@ public sealed class ImageRequestTests : IDisposable
         Assert.Equal(rgba, sprite.pixels.ToArray());
     }
 
-    [Fact]
-    public void A_jpeg_arrives_as_a_sprite()
+    /// <summary>The first pixel's red and green, within a few steps of the picture's colour: JPEG is lossy.</summary>
+    [Theory]
+    [InlineData(RedJpeg, 4, 2, 240, 0)]
+    [InlineData(GreenProgressiveJpeg, 8, 8, 0, 180)]
+    public void A_jpeg_baseline_or_progressive_arrives_as_a_sprite(string base64, int width, int height, int red, int green)
     {
-        var request = Fetch(Convert.FromBase64String(RedJpeg));
+        var request = Fetch(Convert.FromBase64String(base64));
         Assert.Null(request.error);
         var sprite = Assert.IsType<Sprite>(request.image);
-        Assert.Equal((4, 2), (sprite.width, sprite.height));
-        Assert.InRange(sprite.pixels[0], 240, 255);
-        Assert.InRange(sprite.pixels[1], 0, 15);
+        Assert.Equal((width, height), (sprite.width, sprite.height));
+        Assert.InRange(sprite.pixels[0], red, red + 15);
+        Assert.InRange(sprite.pixels[1], green, green + 30);
     }
+
+    static byte[] Jpeg => Convert.FromBase64String(RedJpeg);
+    static byte[] Png => PngFile.Solid(8, 8, 1, 2, 3);
 
     public static TheoryData<string, byte[], string> Refused => new()
     {
         { "a GIF", [.. "GIF89a"u8, 1, 0, 1, 0, 0, 0, 0], "Not a PNG or JPEG image" },
         { "a web page", [.. "<html>no picture</html>"u8], "Not a PNG or JPEG image" },
-        { "a PNG cut inside its header", PngFile.Solid(8, 8, 1, 2, 3)[..20], "header cannot be read" },
-        { "a PNG with garbled pixel data", Garbled(PngFile.Solid(8, 8, 1, 2, 3)), "damaged" },
+        { "a PNG cut inside its header", Png[..20], "cut off inside a chunk" },
+        { "a PNG cut after its pixels", Png[..^12], "cut off" },
+        { "a PNG whose first chunk is not its header", [.. Png[..12], .. "IDAT"u8, .. Png[16..]], "does not start with its header" },
+        { "a PNG with garbled pixel data", Garbled(Png), "damaged" },
         { "a PNG whose header claims a huge picture", PngFile.Encode(2, 2, new byte[16], claimedWidth: 3000, claimedHeight: 3000), "over the limit" },
+        { "a JPEG cut inside its first segment", Jpeg[..12], "cut off inside a segment" },
+        { "a JPEG cut inside a table", Jpeg[..100], "cut off inside a segment" },
+        { "a JPEG cut inside its picture data", Jpeg[..^4], "cut off" },
+        { "a JPEG without a frame", [0xFF, 0xD8, 0xFF, 0xD9], "ends before its picture" },
+        { "a JPEG with junk between segments", [.. Jpeg[..20], 0x12, .. Jpeg[20..]], "data where a marker belongs" },
+        { "a JPEG of endless scans", EndlessScans(), $"more than {ImageLayout.MaxJpegScans} scans" },
     };
+
+    /// <summary>The red JPEG's frame, then one scan more than a picture may have.</summary>
+    static byte[] EndlessScans()
+    {
+        var jpeg = Jpeg;
+        var firstScan = jpeg.AsSpan().IndexOf([(byte)0xFF, (byte)0xDA]);
+        byte[] scan = [.. jpeg[firstScan..^2]];
+        return [.. jpeg[..firstScan], .. Enumerable.Repeat(scan, ImageLayout.MaxJpegScans + 1).SelectMany(s => s), 0xFF, 0xD9];
+    }
 
     /// <summary>The compressed pixels (after the signature, the header chunk and the data chunk's length and type) overwritten.</summary>
     static byte[] Garbled(byte[] png)

@@ -117,6 +117,57 @@ public sealed class WebRequestTests : IDisposable
         Assert.StartsWith(expected, request.error);
     }
 
+    /// <summary>What a broken or hostile server does to a request for a path, and what the request's error then says.</summary>
+    static readonly Dictionary<string, (Func<string, int, RawReply> answer, string reason)> Hostile = new()
+    {
+        ["a redirect to a file"] = ((_, _) => RawReply.Redirect("file:///etc/hostname"), "not followed"),
+        ["a redirect to another host"] = ((_, port) => RawReply.Redirect($"http://localhost:{port}/elsewhere"), "only http(s) on the same host"),
+        ["a redirect to another scheme"] = ((_, _) => RawReply.Redirect("ftp://127.0.0.1/file"), "not followed"),
+        ["redirects without end"] = ((path, _) => RawReply.Redirect(path + "x", 307), $"More than {WebRequest.MaxRedirects} redirects"),
+        ["a redirect without a target"] = ((_, _) => RawReply.Of("302 Found\r\nContent-Length: 0"), "without a Location"),
+        ["a body cut short"] = ((_, _) => RawReply.Of("200 OK\r\nContent-Length: 1000", "only this"), ""),
+        ["a server that never answers"] = ((_, _) => new RawReply([], HoldOpen: true), "Timed out"),
+        ["a body that stalls"] = ((_, _) => RawReply.Of("200 OK\r\nContent-Length: 1000", "the start", holdOpen: true), "Timed out"),
+        ["an answer that is not HTTP"] = ((_, _) => new RawReply("nonsense\r\n\r\n"u8.ToArray()), ""),
+    };
+
+    [Theory]
+    [InlineData("a redirect to a file")]
+    [InlineData("a redirect to another host")]
+    [InlineData("a redirect to another scheme")]
+    [InlineData("redirects without end")]
+    [InlineData("a redirect without a target")]
+    [InlineData("a body cut short")]
+    [InlineData("a server that never answers")]
+    [InlineData("a body that stalls")]
+    [InlineData("an answer that is not HTTP")]
+    public void Whatever_a_server_does_the_request_ends_with_an_error(string what)
+    {
+        var (answer, reason) = Hostile[what];
+        RawHttpServer? server = null;
+        server = new RawHttpServer(path => answer(path, server!.Port));
+        using (server)
+        {
+            var request = WebRequest.Get(server.Url("/doc.xml"), timeout: TimeSpan.FromMilliseconds(500));
+            harness.RunUntilReal(() => request.isDone, what: what);
+            Assert.True(request.error?.Contains(reason) == true, $"{what}: {request.error}");
+            Assert.True(server.Paths.Count <= 1 + WebRequest.MaxRedirects, $"{what}: {server.Paths.Count} requests");
+        }
+    }
+
+    [Fact]
+    public void A_redirect_on_the_same_host_is_followed()
+    {
+        using var server = new RawHttpServer(path => path == "/moved.xml"
+            ? RawReply.Redirect("/here.xml", 301)
+            : RawReply.Of("200 OK\r\nContent-Length: 7", "arrived"));
+        var request = WebRequest.Get(server.Url("/moved.xml"));
+        harness.RunUntilReal(() => request.isDone);
+        Assert.Null(request.error);
+        Assert.Equal("arrived", request.text);
+        Assert.Equal(["/moved.xml", "/here.xml"], server.Paths);
+    }
+
     [Fact]
     public void A_missing_file_is_an_error()
     {

@@ -14,9 +14,9 @@ public sealed class RewardDeliveryTests : IDisposable
     CallbacksController Hub => CallbacksController.instance!;
 
     [Theory]
-    [InlineData(RewardDescType.WatchVideo, "Thank you for Watching!")]
-    [InlineData(RewardDescType.Sharing, "Thank you for Sharing!")]
-    [InlineData(RewardDescType.Rating, "Thank you for Rating!")]
+    [InlineData(RewardDescType.WatchVideo, "感谢观看！")]
+    [InlineData(RewardDescType.Sharing, "感谢分享！")]
+    [InlineData(RewardDescType.Rating, "感谢评分！")]
     [InlineData(RewardDescType.Notification, "")]
     [InlineData(RewardDescType.Other, "")]
     [InlineData(RewardDescType.WelcomeGift, "kept")]
@@ -28,7 +28,7 @@ public sealed class RewardDeliveryTests : IDisposable
         Assert.Equal(before + 200, StaticVariables.iTotalCoins);
         Assert.True(bed.PopUp.gameObject.activeSelf);
         Assert.Equal(thanks, bed.PopUp.Desc.text);
-        Assert.Equal("Your reward 200 Coins", bed.PopUp.RewardDesc.text);
+        Assert.Equal("你的奖励：200 金币", bed.PopUp.RewardDesc.text);
     }
 
     [Theory]
@@ -72,7 +72,7 @@ public sealed class RewardDeliveryTests : IDisposable
         Assert.Equal(before, StaticVariables.iTotalCoins);
         bed.Harness.StepSeconds(0.2f);
         Assert.Equal(before + 50, StaticVariables.iTotalCoins);
-        Assert.Equal(("Thank you for Rating!", "Your reward 50 Coins"), (bed.PopUp.Desc.text, bed.PopUp.RewardDesc.text));
+        Assert.Equal(("感谢评分！", "你的奖励：50 金币"), (bed.PopUp.Desc.text, bed.PopUp.RewardDesc.text));
     }
 
     [Fact]
@@ -99,9 +99,9 @@ public sealed class RewardDeliveryTests : IDisposable
         bed.PopUp.WatchVideoClick();
         Assert.Equal(before + bed.Ads.RewardToWatchAnotherVideo, StaticVariables.iTotalCoins);
         Assert.False(bed.PopUp.gameObject.activeSelf);
-        Assert.Equal($"{bed.Ads.RewardToWatchAnotherVideo} coins added successfully", bed.Toast.Current);
+        Assert.Equal($"已成功添加 {bed.Ads.RewardToWatchAnotherVideo} 金币", bed.Toast.Current);
         bed.Harness.StepSeconds(ToastView.ShowSeconds + 0.1f);
-        Assert.Equal($"{bed.Ads.RewardToWatchAnotherVideo} Coins added successfully", bed.Toast.Current);
+        Assert.Equal($"已成功添加 {bed.Ads.RewardToWatchAnotherVideo} 金币", bed.Toast.Current);
         bed.Harness.StepSeconds(ToastView.ShowSeconds + 0.1f);
         Assert.Null(bed.Toast.Current);
     }
@@ -126,7 +126,7 @@ public sealed class RewardDeliveryTests : IDisposable
         bed.PopUp.Close();
         Hub.AddCoins(20, RewardDescType.Sharing, RewardType.Coins);
         Assert.True(bed.PopUp.gameObject.activeSelf);
-        Assert.Equal("Your reward 20 Coins", bed.PopUp.RewardDesc.text);
+        Assert.Equal("你的奖励：20 金币", bed.PopUp.RewardDesc.text);
     }
 
     [Fact]
@@ -141,8 +141,8 @@ public sealed class RewardDeliveryTests : IDisposable
     [Fact]
     public void A_balance_at_the_top_of_the_counter_stays_there()
     {
-        StaticVariables.iTotalCoins = int.MaxValue - 10;
+        StaticVariables.iTotalCoins = StaticVariables.MaxCoins - 10;
         Hub.AddCoins(1000, RewardDescType.WatchVideo, RewardType.Coins);
-        Assert.Equal(int.MaxValue, StaticVariables.iTotalCoins);
+        Assert.Equal(StaticVariables.MaxCoins, StaticVariables.iTotalCoins);
     }
 }

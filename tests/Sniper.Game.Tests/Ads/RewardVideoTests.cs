@@ -1,5 +1,4 @@
 using Sniper.Engine;
-using Sniper.Game.Ads;
 using Sniper.Game.State;
 using static Sniper.Game.Ads.AdManager;
 
@@ -82,7 +81,7 @@ public sealed class RewardVideoTests : IDisposable
         bed.Ads.ShowRewardVideoWithCallback(r => heard = r);
         Assert.Equal(fallsBack ? true : null, heard);
         Assert.Equal(fallsBack ? [(3, true)] : [], bed.ReportedVideos);
-        Assert.Equal(fallsBack ? null : AdController.NotReadyToast, bed.Toast.Current);
+        Assert.Equal(fallsBack ? null : "视频尚未准备好", bed.Toast.Current);
     }
 
     [Fact]
@@ -129,7 +128,7 @@ public sealed class RewardVideoTests : IDisposable
         bed.Watch(bed.Host.rewardedVideo, toTheEnd: true);
         bed.Harness.RunUntilReal(() => StaticVariables.iTotalCoins != before, what: "the payment");
         Assert.Equal(before + 1000, StaticVariables.iTotalCoins);
-        Assert.Equal("Thank you for Watching!", bed.PopUp.Desc.text);
+        Assert.Equal("感谢观看！", bed.PopUp.Desc.text);
     }
 
     sealed class Countdown : Component

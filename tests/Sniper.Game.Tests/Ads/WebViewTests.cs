@@ -19,10 +19,10 @@ public sealed class WebViewTests : IDisposable
     public void A_toast_shows_for_a_moment_even_over_a_paused_game()
     {
         bed.Ads.ShowToast(AdController.NotReadyToast);
-        Assert.Equal(AdController.NotReadyToast, bed.Toast.Current);
+        Assert.Equal("视频尚未准备好", bed.Toast.Current);
         Engine.Time.timeScale = 0f;
         bed.Harness.StepSeconds(ToastView.ShowSeconds - 0.1f);
-        Assert.Equal(AdController.NotReadyToast, bed.Toast.Current);
+        Assert.Equal("视频尚未准备好", bed.Toast.Current);
         bed.Harness.StepSeconds(0.2f);
         Assert.Null(bed.Toast.Current);
     }

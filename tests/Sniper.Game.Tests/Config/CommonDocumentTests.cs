@@ -1,6 +1,7 @@
 using Sniper.Engine;
 using Sniper.Game.Config;
 using Sniper.Game.Notify;
+using Sniper.TestKit;
 
 namespace Sniper.Game.Tests.Config;
 
@@ -38,6 +39,21 @@ public sealed class CommonDocumentTests : IDisposable
         Assert.Empty(bed.Requested);
         Assert.Contains(bed.Harness.Log.Lines, l => l.text == XMLReader.NoInternetMessage);
         Assert.Equal("network", (string)bed.Events("config_error").First()["stage"]!);
+    }
+
+    [Fact]
+    public void A_host_that_redirects_to_a_file_ends_the_fetch_with_an_error_and_every_default_stands()
+    {
+        var onDisk = Path.Combine(bed.Harness.DataFolder, "allcomman.xml");
+        Directory.CreateDirectory(bed.Harness.DataFolder);
+        File.WriteAllText(onDisk, CommonDocument.With());
+        using var host = new RawHttpServer(_ => RawReply.Redirect(new Uri(onDisk).AbsoluteUri));
+        bed.Start(hostUrl: host.Url("/"));
+        bed.WaitForCommonDocument();
+        AssertEveryDefault();
+        var error = CommonError();
+        Assert.Equal("fetch", (string)error["stage"]!);
+        Assert.Contains("not followed", (string)error["reason"]!);
     }
 
     [Fact]
@@ -120,7 +136,6 @@ public sealed class CommonDocumentTests : IDisposable
     [InlineData("Addelay", "lcaddelay", "1,5")]
     [InlineData("Addelay", "lcaddelay", "NaN")]
     [InlineData("AdType", "RotationType", "1__2")]
-    [InlineData("shareLink", "urlFB", "javascript:alert(1)")]
     public void A_value_that_is_not_in_its_form_stops_the_reading_there(string element, string attribute, string value)
     {
         Read(CommonDocument.With((element, attribute, value)));
@@ -136,15 +151,36 @@ public sealed class CommonDocumentTests : IDisposable
         Assert.Equal("", NotificationController.instance!.PushAppID);
     }
 
-    [Theory]
-    [InlineData("0f8fad5b-d9cb-469f-a165-70867728950e")]
-    [InlineData("not-an-id_123456789012")]
-    [InlineData("0f8fad5b-d9cb-469f-a165-70867728950e_12_34")]
-    public void Push_ids_not_in_their_form_stop_the_reading_before_the_more_games(string tevrin)
+    [Fact]
+    public void Push_ids_without_an_underscore_stop_the_reading_before_the_more_games()
     {
-        Read(CommonDocument.With(("Notification", "tevrin", tevrin), ("moregames", "mgImgLink1", "/a.png"), ("moregames", "mgLinkto1", "x")));
+        Read(CommonDocument.With(("Notification", "tevrin", "0f8fad5b-d9cb-469f-a165-70867728950e"), ("moregames", "mgImgLink1", "/a.png"), ("moregames", "mgLinkto1", "x")));
         Assert.Equal("", NotificationController.instance!.PushAppID);
         Assert.Empty(bed.Ads.MgImgLinkList);
+    }
+
+    [Theory]
+    [InlineData("shareLink", "urlFB", "")]
+    [InlineData("shareLink", "urlFB", "javascript:alert(1)")]
+    [InlineData("shareLink", "urlFB", "file:///etc/passwd")]
+    [InlineData("shareLink", "urlFB", "share me")]
+    [InlineData("Notification", "tevrin", "not-an-id_123456789012")]
+    [InlineData("Notification", "tevrin", "0f8fad5b-d9cb-469f-a165-70867728950e_12_34")]
+    [InlineData("Notification", "tevrin", "0f8fad5b-d9cb-469f-a165-70867728950e_")]
+    [InlineData("Notification", "tevrin", "_")]
+    public void An_unusable_link_or_push_id_is_passed_over_and_the_rest_is_read(string element, string attribute, string value)
+    {
+        Read(CommonDocument.With((element, attribute, value), ("moregames", "mgImgLink1", "/a.png"), ("moregames", "mgLinkto1", "x")));
+        var skipped = CommonError();
+        Assert.Equal("apply", (string)skipped["stage"]!);
+        Assert.StartsWith($"{element}/{attribute}", (string)skipped["value"]!);
+        var applied = bed.Events("config_applied").Single(e => (string)e["document"]! == "allcomman.xml")["values"]!.AsArray().Select(v => (string)v!).ToList();
+        Assert.DoesNotContain(attribute, applied);
+        Assert.Contains("moregames", applied);
+        Assert.Equal([1, 2, 3, 4, 5, 6], bed.Ads.AdInPages);
+        Assert.Equal(["/a.png"], bed.Ads.MgImgLinkList);
+        if (attribute == "urlFB") Assert.StartsWith("https://", bed.Ads.ShareUrl);
+        else Assert.Equal("", NotificationController.instance!.PushAppID);
     }
 
     [Fact]

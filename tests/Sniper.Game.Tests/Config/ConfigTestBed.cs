@@ -35,11 +35,11 @@ public sealed class ConfigTestBed : IDisposable
 
     public IEnumerable<JsonObject> Events(string name) => GameEvents.Recorded.Where(e => (string)e["event"]! == name);
 
-    /// <summary>Starts the game past its boot against this host, and lets the configuration reader start.</summary>
-    public void Start(NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork)
+    /// <summary>Starts the game past its boot against this host, or another one, and lets the configuration reader start.</summary>
+    public void Start(NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork, string? hostUrl = null)
     {
         Harness.Reachability = reachability;
-        GameScenes.LoadFirst(Harness.Options with { StartScene = SceneNames.Menu, ConfigUrl = HostUrl });
+        GameScenes.LoadFirst(Harness.Options with { StartScene = SceneNames.Menu, ConfigUrl = hostUrl ?? HostUrl });
         Harness.Step();
     }
 

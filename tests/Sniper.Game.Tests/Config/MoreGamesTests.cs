@@ -21,6 +21,8 @@ public sealed class MoreGamesTests : IDisposable
         bed.Serve("/a.png", PngFile.Solid(2, 2, 200, 0, 0));
         bed.Serve("/b.png", PngFile.Solid(2, 2, 0, 200, 0));
         bed.Serve("/c.png", PngFile.Solid(2, 2, 0, 0, 200));
+        bed.Serve("/cut.jpg", [0xFF, 0xD8, 0xFF, 0xE0, 0x00, 0x10, 0x4A, 0x46, 0x49, 0x46]);
+        bed.Serve("/cut.png", PngFile.Solid(2, 2, 9, 9, 9)[..^20]);
         bed.Serve("/allcomman.xml", CommonDocument.With([.. moreGames.Select(m => ("moregames", m.attribute, (string?)m.value))]));
         bed.Start();
         var tiles = placeTiles ? BuildTiles() : null;
@@ -89,6 +91,8 @@ public sealed class MoreGamesTests : IDisposable
     [InlineData("/missing.png")]
     [InlineData("/allcomman.xml")]
     [InlineData("file:///etc/hostname")]
+    [InlineData("/cut.jpg")]
+    [InlineData("/cut.png")]
     public void A_picture_that_cannot_be_had_leaves_its_slot_empty_and_the_chain_goes_on(string badLink)
     {
         var tiles = Read(("mgImgLink1", badLink), ("mgImgLink2", "/b.png"), ("mgLinkto1", "x"), ("mgLinkto2", "y"));

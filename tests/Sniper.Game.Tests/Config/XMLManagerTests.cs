@@ -54,4 +54,21 @@ public sealed class XMLManagerTests : IDisposable
         Assert.Equal(("old.png", "market://details?id=com.example.oldgame"), (Manager.MenuAdImgLink, Manager.MenuAdLinkTo));
         Assert.Equal(bed.HostUrl + "Action.xml", Manager.MenuAdsPath);
     }
+
+    /// <summary>The list, then a menu-ad document of its own (so that the game's own reader, which reads Action.xml, stays apart), then its picture.</summary>
+    [Theory]
+    [InlineData("MenuAds.xml", "fetch", "MenuAds.xml")]
+    [InlineData("Variant.xml", "fetch", "Variant.xml")]
+    [InlineData("variant.png", "image", "Variant.xml")]
+    public void A_request_that_fails_is_reported_as_a_config_error(string missing, string stage, string document)
+    {
+        if (missing != "MenuAds.xml") ServeList("0");
+        if (missing != "Variant.xml") bed.Serve("/Variant.xml", """<games><common mimg="variant.png" linkto="" MgLink="" exitLink="" /></games>""");
+        bed.Serve("/variant.png", PngFile.Solid(3, 3, 9, 9, 9)[..^16]);
+        bed.Start();
+        Manager.LoadXML(bed.HostUrl + "Variant.xml", 1280, 720);
+        bed.Harness.RunUntilReal(() => bed.Events("config_error").Any(e => (string)e["stage"]! == stage && (string)e["document"]! == document),
+            what: $"the error of {missing}");
+        Assert.False(Manager.LoadingFinished);
+    }
 }

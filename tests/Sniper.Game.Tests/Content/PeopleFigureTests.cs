@@ -32,7 +32,7 @@ public sealed class PeopleFigureTests : IDisposable
             Assert.True(collider is { followsTransform: true }, joint);
         }
         // Accessories carry no hit shapes: a shot through a hat brim is not a head shot.
-        Assert.Equal(HumanJoint.All.Count, character.Root.GetComponentsInChildren<Collider>(includeInactive: true).Length);
+        Assert.All(character.Root.GetComponentsInChildren<Collider>(includeInactive: true), c => Assert.Contains(c.gameObject.name, HumanJoint.All));
     }
 
     [Fact]

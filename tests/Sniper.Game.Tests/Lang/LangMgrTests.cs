@@ -44,7 +44,8 @@ public sealed class LangMgrTests : IDisposable
         var count = table.cn.Count;
         table.init();
         Assert.Equal(count, table.cn.Count);
-        Assert.Equal(75, count);
+        // Both tables' entries, no key in both.
+        Assert.Equal(ChineseTable.Entries.Length + GameTextTable.Entries.Length, count);
         Assert.All(table.eng, pair => Assert.Equal(pair.Key, pair.Value));
     }
 

@@ -37,6 +37,9 @@ internal sealed class MissionSurvey : IDisposable
     public IReadOnlyList<GameObject> Pieces { get; }
     public LevelData Data { get; }
 
+    /// <summary>Lets the level run for <paramref name="seconds"/> of game time: its people appear and go, its vehicles drive.</summary>
+    public void Play(float seconds) => harness.StepSeconds(seconds);
+
     public Vector3 Eye => Data._playerPoint.position + Vector3.Transform(new Vector3(0f, PlayerRig.EyeHeight, 0f), Data._playerPoint.rotation);
 
     /// <summary>Every collider of the map and the level, switched on or not.</summary>

@@ -34,6 +34,23 @@ public sealed class DailyBonusTests : IDisposable
         return StaticVariables.iTotalCoins - before;
     }
 
+    static int[] Ticked(DailyBonusUIHandler view) => [.. view._ClaimedTicks.Select((t, i) => (t, i)).Where(p => p.t.gameObject.activeSelf).Select(p => p.i)];
+
+    [Theory]
+    [InlineData(1, 3, 1, new[] { 0, 1, 2 })]
+    [InlineData(1, 6, 1, new[] { 0, 1, 2, 3, 4 })]
+    [InlineData(null, 0, 0, new int[0])]
+    public void The_days_already_claimed_carry_a_tick_and_today_gets_one_with_its_claim(int? daysAgo, int count, int claimed, int[] before)
+    {
+        Save(daysAgo, count, claimed);
+        bed.Open(eGameState.None);
+        bed.Harness.StepSeconds(3.2f);
+        Assert.Equal(before, Ticked(View));
+        var today = View._TodayButton.Select((m, i) => (m, i)).Single(p => p.m.gameObject.activeSelf).i;
+        bed.Harness.Click("Claim");
+        Assert.Equal([.. before, today], Ticked(View));
+    }
+
     [Theory]
     [InlineData(null, 0, 0, 1, 0, 500)]
     [InlineData(1, 1, 1, 2, 1, 1000)]
@@ -95,7 +112,7 @@ public sealed class DailyBonusTests : IDisposable
         bed.Harness.Now = new DateTime(2026, 3, 14, 20, 55, 55);
         bed.Open(eGameState.None);
         bed.Harness.StepSeconds(3.2f);
-        Assert.Equal("Bonus Ends in\n03:04:05", View._ClaimBonusTimer!.text);
+        Assert.Equal("奖励剩余时间\n03:04:05", View._ClaimBonusTimer!.text);
         bed.Harness.Click("Claim");
         bed.Harness.Click("Claim");
         View.OnClaimClick();
@@ -103,6 +120,16 @@ public sealed class DailyBonusTests : IDisposable
         Assert.False(View._ClaimButton!.interactable);
         bed.Harness.Step();
         Assert.Equal("", View._ClaimBonusTimer.text);
+    }
+
+    [Fact]
+    public void A_claim_at_the_top_of_the_counter_leaves_the_balance_there()
+    {
+        StaticVariables.iTotalCoins = StaticVariables.MaxCoins - 100;
+        Save(1, 1, 1);
+        bed.Open(eGameState.None);
+        Assert.Equal(100, ClaimIfOffered());
+        Assert.Equal(StaticVariables.MaxCoins, StaticVariables.iTotalCoins);
     }
 
     [Fact]
@@ -114,6 +141,51 @@ public sealed class DailyBonusTests : IDisposable
         Assert.Equal(1, DailyBonusScript.DayCount);
         Assert.True(DailyBonusScript.isDailyBonusAvaliable);
         Assert.Contains(bed.Harness.Log.Lines, l => l.text.Contains("not a date", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// The clock set back and forth again: the saved day never moves backwards, so no calendar day
+    /// pays twice and the streak goes on from the day last paid.
+    /// </summary>
+    [Theory]
+    [InlineData(1, new[] { -1, 0, 1 }, new[] { 0, 0, 1500 })]
+    [InlineData(0, new[] { -1, 0, 1 }, new[] { 1000, 0, 1500 })]
+    [InlineData(1, new[] { -3, -2, 0, -1, 0 }, new[] { 0, 0, 0, 0, 0 })]
+    public void A_clock_set_back_never_pays_a_day_twice(int claimedToday, int[] days, int[] paid)
+    {
+        var today = bed.Harness.Now;
+        Save(1, 1, 1);
+        bed.Open(eGameState.None);
+        Assert.Equal(1000, ClaimIfOffered());
+        if (claimedToday == 0)
+        {
+            Save(0, 2, 0);
+            SceneManager.LoadScene(SceneNames.Menu);
+            bed.Harness.Step();
+            bed.Harness.StepSeconds(1.2f);
+        }
+        var got = new List<int>();
+        foreach (var day in days)
+        {
+            bed.Harness.Now = today.AddDays(day);
+            SceneManager.LoadScene(SceneNames.Menu);
+            bed.Harness.Step();
+            got.Add(ClaimIfOffered() ?? 0);
+            Assert.Equal(Day(day < 0 ? today : bed.Harness.Now), Stored);
+        }
+        Assert.Equal(paid, got);
+    }
+
+    [Fact]
+    public void The_claim_and_its_coins_reach_the_save_in_one_write()
+    {
+        Save(1, 1, 1);
+        bed.Open(eGameState.None);
+        bed.Harness.StepSeconds(3.2f);
+        var writes = bed.Harness.Prefs.SaveCount;
+        bed.Harness.Click("Claim");
+        Assert.Equal(writes + 1, bed.Harness.Prefs.SaveCount);
+        Assert.Equal((1000, 1), (StaticVariables.iTotalCoins, DailyBonusScript.i_DailyBonusClaimedState));
     }
 
     [Theory]

@@ -80,7 +80,9 @@ public sealed class GunPageTests : IDisposable
         StaticVariables.iTotalCoins = coins;
         OpenGuns();
         ShowGun(2);
+        var writes = bed.Harness.Prefs.SaveCount;
         bed.Harness.Click("Buy");
+        Assert.Equal(bought ? writes + 1 : writes, bed.Harness.Prefs.SaveCount);
         Assert.Equal(left, StaticVariables.iTotalCoins);
         Assert.Equal(bought, StaticVariables.IsGunUnlocked(2));
         Assert.Equal(bought, Guns.obj_Play.activeSelf);
@@ -159,12 +161,12 @@ public sealed class GunPageTests : IDisposable
     [Theory]
     [InlineData(1, 1, true, "")]
     [InlineData(3, 1, true, "")]
-    [InlineData(6, 1, false, "2")]
+    [InlineData(6, 1, false, "2号枪")]
     [InlineData(6, 2, true, "")]
     [InlineData(7, 4, true, "")]
-    [InlineData(8, 4, false, "5")]
+    [InlineData(8, 4, false, "5号枪")]
     [InlineData(11, 5, true, "")]
-    [InlineData(12, 7, false, "8")]
+    [InlineData(12, 7, false, "8号枪")]
     [InlineData(15, 8, true, "")]
     [InlineData(16, 20, false, "")]
     public void ValidateGun_allows_a_gun_for_a_level_or_names_the_gun_needed(int level, int gun, bool allowed, string required)

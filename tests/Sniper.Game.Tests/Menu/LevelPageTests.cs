@@ -1,4 +1,5 @@
 using Sniper.Engine;
+using Sniper.Game.Lang;
 using Sniper.Game.Menu;
 using Sniper.Game.Scenes;
 using Sniper.Game.State;
@@ -19,12 +20,24 @@ public sealed class LevelPageTests : IDisposable
         StaticVariables.iSelectedGun = gun;
     }
 
+    [Fact]
+    public void A_locked_card_shows_its_padlock_below_its_number()
+    {
+        StaticVariables.iUnlockLevels = 1;
+        bed.Open();
+        bed.GoToLevels();
+        var card = Menu.obj_Levels[4].transform;
+        Assert.True(Button(5).LockImg.activeSelf);
+        var (padlock, number) = (ScreenBoxes.Of(card.Find("Locked")!, "Lock"), ScreenBoxes.Of(card, "Number"));
+        Assert.False(ScreenBoxes.Overlap(padlock, number), $"padlock {padlock} over number {number}");
+    }
+
     [Theory]
-    [InlineData(1, "500")]
-    [InlineData(6, "3000")]
-    [InlineData(12, "5000")]
-    [InlineData(15, "5000")]
-    public void The_page_opens_on_the_highest_unlocked_level_with_the_others_locked_and_its_reward(int unlocked, string reward)
+    [InlineData(1, "1000")]
+    [InlineData(6, "3500")]
+    [InlineData(12, "6500")]
+    [InlineData(15, "8000")]
+    public void The_page_opens_on_the_highest_unlocked_level_with_the_others_locked_and_the_reward_its_completion_pays(int unlocked, string reward)
     {
         StaticVariables.iUnlockLevels = unlocked;
         OwnGun(8);
@@ -42,7 +55,7 @@ public sealed class LevelPageTests : IDisposable
         }
         Assert.Equal(unlocked, StaticVariables.iCurrentLevel);
         Assert.Equal(reward, Menu.txt_RewardVal.text);
-        Assert.Equal(bed.Common._levelDetails[unlocked - 1]._Title, Menu.txt_LevelTitle.text);
+        Assert.Equal(LangMgr.Instance().cn[bed.Common._levelDetails[unlocked - 1]._Title], Menu.txt_LevelTitle.text);
         var scroll = Menu._scrRect.rectTransform;
         var centre = Button(unlocked).GetComponent<RectTransform>()!.screenRect.center.X - scroll.screenRect.center.X;
         if (unlocked is > 3 and < 13) Assert.InRange(centre, -2f, 2f);
@@ -113,7 +126,7 @@ public sealed class LevelPageTests : IDisposable
         bed.Harness.StepSeconds(0.6f);
         var alert = bed.Guns.Popup_Alert;
         Assert.True(alert.activeInHierarchy);
-        Assert.Equal("5", bed.Guns.requiredgun_txt.text);
+        Assert.Equal("5号枪", bed.Guns.requiredgun_txt.text);
         Assert.Equal(9, StaticVariables.iCurrentLevel);
         Assert.Equal(SceneNames.Menu, SceneManager.GetActiveScene().name);
         Assert.Equal(eGameState.LevelSelection, bed.State);
@@ -132,7 +145,7 @@ public sealed class LevelPageTests : IDisposable
         bed.Harness.Click("Play");
         bed.Harness.StepSeconds(0.5f);
         Assert.True(bed.Guns.Popup_Alert.activeInHierarchy);
-        Assert.Equal("2", bed.Guns.requiredgun_txt.text);
+        Assert.Equal("2号枪", bed.Guns.requiredgun_txt.text);
         Assert.Equal((eGameState.None, 1f), (bed.State, bed.Common.alphaVal));
 
         bed.Harness.Click("CloseAlert");

@@ -52,9 +52,9 @@ public sealed class MenuPageTests : IDisposable
         bed.Menu.OnButtonClick("Sounds");
         Assert.Equal(1, StaticVariables.iSoundStatus);
 
-        // A fade of 0.4 s, then eight buttons 0.15 s apart; each of the ten waits ends on a frame.
+        // A fade of 0.4 s, then the settings and eight buttons 0.15 s apart; each of the eleven waits ends on a frame.
         var answered = bed.SecondsUntil(() => bed.State == eGameState.Settings);
-        Assert.InRange(bed.Now - clicked, 0.51f + 1.6f - Frame, 0.51f + 1.6f + 10 * Frame);
+        Assert.InRange(bed.Now - clicked, 0.51f + 1.75f - Frame, 0.51f + 1.75f + 11 * Frame);
         Assert.True(answered > 0f);
         Assert.All(bed.Menu.obj_Settings.GetComponent<PopUpAnimationHandler>()!.ScaleObjs, button => Assert.True(button.transform.localScale.X > 0f));
         Assert.False(bed.Menu.obj_Menu.activeSelf);

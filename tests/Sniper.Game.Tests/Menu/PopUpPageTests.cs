@@ -38,7 +38,7 @@ public sealed class PopUpPageTests : IDisposable
         Assert.Equal(before, StaticVariables.iTotalCoins);
         bed.Harness.StepSeconds(0.2f);
         Assert.Equal(before + 100, StaticVariables.iTotalCoins);
-        Assert.Equal("Thank you for Rating!", CoinsPopUp.Desc.text);
+        Assert.Equal("感谢评分！", CoinsPopUp.Desc.text);
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class PopUpPageTests : IDisposable
         Assert.False(page.gameObject.activeSelf);
         bed.Harness.StepSeconds(2.1f);
         Assert.Equal(before + paid, StaticVariables.iTotalCoins);
-        if (paid > 0) Assert.Equal("Thank you for Sharing!", CoinsPopUp.Desc.text);
+        if (paid > 0) Assert.Equal("感谢分享！", CoinsPopUp.Desc.text);
     }
 
     [Fact]

@@ -134,6 +134,6 @@ public sealed class SceneTransitionTests : IDisposable
             harness.Step(1, 0.025f);
             if (seen.Count == 0 || seen[^1] != page.txt_Loading.text) seen.Add(page.txt_Loading.text);
         }
-        Assert.Equal(new[] { "Loading", "Loading.", "Loading..", "Loading...", "Loading" }, seen.Take(5));
+        Assert.Equal(new[] { "加载中", "加载中.", "加载中..", "加载中...", "加载中" }, seen.Take(5));
     }
 }

@@ -116,7 +116,7 @@ public sealed class MissionOutcomeTests
     }
 
     [Fact]
-    public void The_completion_page_names_the_mission_in_the_players_language_and_the_failure_page_the_stored_reason()
+    public void The_completion_page_names_the_mission_in_the_players_language_and_a_later_failure_changes_nothing()
     {
         using var run = MissionRun.InSandbox(level: 4);
         LangMgr.Instance().init();
@@ -127,10 +127,9 @@ public sealed class MissionOutcomeTests
         Assert.True(screens.LcPageBool);
         Assert.Equal(eGameState.None, StaticVariables.mGameState);
 
-        StaticVariables.str_DeathReason = "Enemy Escaped..!!";
         screens.ShowLevelFail();
-        Assert.Equal("Enemy Escaped..!!", screens._LF_Reason!.text);
-        Assert.Equal(["mission_complete", "mission_fail"], GameEvents.Recorded.Select(e => (string)e["event"]!).Where(n => n.StartsWith("mission_", StringComparison.Ordinal) && n != "mission_start"));
+        Assert.False(screens.obj_LF!.activeSelf);
+        Assert.Equal(["mission_complete"], GameEvents.Recorded.Select(e => (string)e["event"]!).Where(n => n.StartsWith("mission_", StringComparison.Ordinal) && n != "mission_start"));
     }
 
     [Fact]

@@ -109,10 +109,19 @@ internal sealed class MissionRun : IDisposable
         }
     }
 
-    /// <summary>One shot without spread at whatever the scope is on, once the rifle is ready; what the ray struck.</summary>
+    /// <summary>
+    /// One shot without spread at whatever the scope is on, once the rifle is ready, the scope's wander
+    /// taken away (as a perfectly held breath would); what the ray struck.
+    /// </summary>
     public Collider Fire()
     {
+        Rifle.spreadAim = 0f;
         Resolver.inaccuracy = 0f;
+        if (ScopeSteadiness.current is { } steadiness)
+        {
+            steadiness.enabled = false;
+            Harness.Step();
+        }
         WaitForNextShot();
         PressFire();
         Harness.Step();

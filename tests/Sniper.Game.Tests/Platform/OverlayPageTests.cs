@@ -28,7 +28,7 @@ public sealed class OverlayPageTests : IDisposable
         bed.Harness.StepSeconds(2f);
         Assert.False(video.closeButton!.gameObject.activeSelf);
         Assert.Equal("3", video.closeCountdown!.text);
-        Assert.Equal("Reward in 13 s", video.countdownText!.text);
+        Assert.Equal("13 秒后获得奖励", video.countdownText!.text);
         Assert.InRange(video.progressFill!.fillAmount, 0.12f, 0.15f);
         Assert.False(video.rewardBanner!.activeSelf);
 
@@ -37,7 +37,7 @@ public sealed class OverlayPageTests : IDisposable
         Assert.False(video.closeCountdown.gameObject.activeSelf);
         bed.Harness.StepSeconds(10f);
         Assert.True(video.rewardBanner.activeSelf);
-        Assert.Equal("Reward earned", video.countdownText.text);
+        Assert.Equal("已获得奖励", video.countdownText.text);
     }
 
     [Fact]

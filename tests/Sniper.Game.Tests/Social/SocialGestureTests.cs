@@ -29,7 +29,7 @@ public sealed class SocialGestureTests : IDisposable
         Assert.Equal(before, StaticVariables.iTotalCoins);
         bed.Harness.StepSeconds(0.2f);
         Assert.Equal(before + 100, StaticVariables.iTotalCoins);
-        Assert.Equal("Thank you for Sharing!", bed.PopUp.Desc.text);
+        Assert.Equal("感谢分享！", bed.PopUp.Desc.text);
     }
 
     [Theory]

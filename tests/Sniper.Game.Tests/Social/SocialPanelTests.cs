@@ -60,7 +60,7 @@ public sealed class SocialPanelTests : IDisposable
         Assert.Equal(("YoutubeBtn", 2), (Shown, Stored));
         bed.Harness.StepSeconds(2.1f);
         Assert.Equal(before + 100, StaticVariables.iTotalCoins);
-        Assert.Equal("Thank you for Sharing!", bed.PopUp.Desc.text);
+        Assert.Equal("感谢分享！", bed.PopUp.Desc.text);
     }
 
     [Fact]

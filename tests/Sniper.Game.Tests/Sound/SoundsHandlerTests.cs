@@ -94,6 +94,51 @@ public sealed class SoundsHandlerTests : IDisposable
         Assert.Equal("stop BGSound", harness.Audio.Events[^1]);
     }
 
+    [Fact]
+    public void A_launch_with_the_switch_off_has_its_effects_back_once_the_menu_turns_the_switch_on()
+    {
+        StaticVariables.iSoundStatus = 0;
+        var sounds = Create();
+        Assert.Equal(0f, sounds._EffectsSoundssource.volume);
+
+        // What the main menu does when it opens.
+        StaticVariables.iSoundStatus = 1;
+        AudioListener.volume = 1f;
+        harness.Step();
+        Assert.Equal(1f, sounds._EffectsSoundssource.volume);
+
+        sounds.ChangeSoundState();
+        Assert.Equal(0f, sounds._EffectsSoundssource.volume);
+        Assert.Equal(0f, AudioListener.volume);
+    }
+
+    [Fact]
+    public void The_players_volumes_scale_music_and_effects_at_once_and_the_switch_still_mutes()
+    {
+        var sounds = Create();
+        sounds.OnChangeBGSound((int)eBGSoundSource.Menu);
+        harness.StepSeconds(3.1f);
+
+        PlayerSettings.MusicVolume = 0.4f;
+        PlayerSettings.EffectsVolume = 0.25f;
+        harness.Step();
+        Assert.Equal(0.5f * 0.4f, sounds._BGSoundsource.volume, 4);
+        Assert.Equal(0.25f, sounds._EffectsSoundssource.volume);
+
+        // A new track fades to its own level, scaled the same way.
+        sounds.OnChangeBGSound((int)eBGSoundSource.GamePlay);
+        harness.StepSeconds(3.1f);
+        Assert.Equal(0.7f * 0.4f, sounds._BGSoundsource.volume, 4);
+
+        sounds.ChangeSoundState();
+        Assert.Equal(0f, AudioListener.volume);
+        Assert.Equal(0f, sounds._EffectsSoundssource.volume);
+        sounds.ChangeSoundState();
+        Assert.Equal(1f, AudioListener.volume);
+        Assert.Equal(0.5f * 0.4f, sounds._BGSoundsource.volume, 4);
+        Assert.Equal(0.25f, sounds._EffectsSoundssource.volume);
+    }
+
     [Theory]
     [InlineData(eEffectSoundSource.Button, "button")]
     [InlineData(eEffectSoundSource.LevelFail, "level_fail")]

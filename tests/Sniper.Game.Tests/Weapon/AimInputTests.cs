@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sniper.Engine;
+using Sniper.Game.Scenes;
 using Sniper.Game.State;
 using Sniper.Game.Tests.Mission;
 using Sniper.Game.Weapon;
@@ -8,29 +9,99 @@ namespace Sniper.Game.Tests.Weapon;
 
 public sealed class AimInputTests
 {
-    /// <summary>A mission whose aim controller uses the component's own sensitivity, the one the rules are written for.</summary>
-    static MissionRun Aiming(int scheme = 1)
+    static MissionRun Aiming(int scheme = 1, AimStyle style = AimStyle.Drag)
     {
         var run = MissionRun.InSandbox();
-        run.Aim._dividerVal = 40f;
         GameVar.GameControlles = scheme;
+        PlayerSettings.Aim = style;
         return run;
     }
 
+    /// <summary>The unscoped view's field of view over the harness screen's height: degrees per mouse pixel at sensitivity 1.</summary>
+    const float UnscopedDegreesPerPixel = 65f / 720f;
+
     [Theory]
-    [InlineData(640f, 320f, 0f, 67.5f, 0f)]
-    [InlineData(300f, 950f, 0f, 121.5f, 0f)]
-    [InlineData(1250f, -1000f, 0f, -118.5f, 0f)]
-    [InlineData(640f, 0f, 240f, 0f, 26.5f)]
-    [InlineData(640f, 0f, -320f, 0f, -38.5f)]
-    [InlineData(640f, 128f, 48f, 27f, 9f)]
-    public void A_mouse_drag_turns_the_view_within_the_yaw_and_pitch_limits(float fromX, float dx, float dy, float yaw, float pitch)
+    [InlineData(640f, 320f, 0f, 1f, false)]
+    [InlineData(640f, 0f, 240f, 1f, false)]
+    [InlineData(640f, 128f, -48f, 2f, false)]
+    [InlineData(640f, 128f, 48f, 0.5f, true)]
+    public void A_mouse_drag_moves_the_picture_with_the_pointer_times_the_sensitivity(float fromX, float dx, float dy, float sensitivity, bool invertY)
     {
         using var run = Aiming();
+        PlayerSettings.Sensitivity = sensitivity;
+        PlayerSettings.InvertY = invertY;
         var from = new Vector2(fromX, 360f);
         run.Pointer.Drag(from, from + new Vector2(dx, dy));
-        Assert.Equal(yaw, run.Aim.requested.X, 3);
-        Assert.Equal(pitch, run.Aim.requested.Y, 3);
+        Assert.Equal(dx * UnscopedDegreesPerPixel * sensitivity, run.Aim.requested.X, 3);
+        Assert.Equal((invertY ? -dy : dy) * UnscopedDegreesPerPixel * sensitivity, run.Aim.requested.Y, 3);
+    }
+
+    [Fact]
+    public void The_turn_per_mouse_pixel_follows_the_zoom_so_the_picture_moves_alike_at_every_zoom()
+    {
+        using var run = Aiming(style: AimStyle.MouseLook);
+        run.Pointer.HoldRight(true);
+        run.Pointer.Scroll(MissionHud.ZoomSteps);
+        run.Harness.StepSeconds(2f);
+        var view = Camera.main!.fieldOfView;
+        Assert.True(view < 30f, $"the scope is in ({view:0.0}°)");
+        var before = run.Aim.requested;
+        run.Pointer.Look(new Vector2(72f, -36f));
+        var turned = run.Aim.requested - before;
+        Assert.Equal(72f * view / 720f, turned.X, 2);
+        Assert.Equal(-36f * view / 720f, turned.Y, 2);
+    }
+
+    [Fact]
+    public void Mouse_look_scopes_while_the_right_button_is_held_hides_the_pointer_and_turns_at_once()
+    {
+        using var run = Aiming(style: AimStyle.MouseLook);
+        run.Pointer.Look(new Vector2(200f, 0f));
+        Assert.Equal(0f, run.Aim.requested.X);
+
+        run.Pointer.HoldRight(true);
+        run.Harness.StepSeconds(1f);
+        Assert.True(run.Rifle.aiming && run.Rifle.isCameraZoomed);
+        Assert.True(Input.pointerLocked, "the pointer is held to the window while scoped");
+        run.Pointer.Look(new Vector2(100f, 50f));
+        Assert.Equal(run.Aim.requested, run.Aim.applied);
+        Assert.True(run.Aim.requested.X > 0f && run.Aim.requested.Y > 0f);
+
+        run.Pointer.HoldRight(false);
+        run.Harness.Step();
+        Assert.False(run.Rifle.aiming);
+        Assert.False(Input.pointerLocked);
+        Assert.Equal(0f, Game.Weapon.ZoomSlider.myScript!.value);
+    }
+
+    [Fact]
+    public void The_right_button_brings_the_scope_back_at_the_zoom_it_had()
+    {
+        using var run = Aiming(style: AimStyle.MouseLook);
+        run.Pointer.HoldRight(true);
+        run.Pointer.Scroll(6f);
+        var zoom = Game.Weapon.ZoomSlider.myScript!.value;
+        Assert.True(zoom > 1f);
+        run.Pointer.HoldRight(false);
+        run.Pointer.HoldRight(true);
+        Assert.Equal(zoom, Game.Weapon.ZoomSlider.myScript.value);
+    }
+
+    [Fact]
+    public void The_drag_style_eases_the_view_towards_the_drag_and_breathes()
+    {
+        using var run = Aiming();
+        run.Pointer.Drag(new Vector2(640f, 360f), new Vector2(960f, 360f), frames: 1);
+        var asked = 320f * UnscopedDegreesPerPixel;
+        Assert.Equal(asked, run.Aim.requested.X, 3);
+        Assert.InRange(run.Aim.applied.X, 0.2f, asked * 0.2f);
+        run.Harness.StepSeconds(4f);
+        Assert.InRange(run.Aim.applied.X, asked * 0.98f, asked);
+        var t = Time.time;
+        Assert.Equal(MathF.Sin(t) / 100f, run.Aim.extraXVal, 5);
+        Assert.Equal(MathF.Cos(t) / 100f, run.Aim.extraYVal, 5);
+        var expected = Euler.ToQuaternion(run.Aim.extraXVal - run.Aim.applied.Y, run.Aim.applied.X + run.Aim.extraYVal, 0f);
+        Assert.True(VectorMath.Angle(expected, run.Aim.transform.localRotation) < 0.01f);
     }
 
     [Theory]
@@ -42,22 +113,6 @@ public sealed class AimInputTests
         using var run = Aiming();
         run.Pointer.Drag(new Vector2(x, 650f), new Vector2(x + 400f, 650f));
         Assert.Equal(aims, run.Aim.requested.X != 0f);
-    }
-
-    [Fact]
-    public void The_view_eases_towards_the_drag_and_breathes()
-    {
-        using var run = Aiming();
-        run.Pointer.Drag(new Vector2(640f, 360f), new Vector2(960f, 360f), frames: 1);
-        Assert.Equal(67.5f, run.Aim.requested.X, 3);
-        Assert.InRange(run.Aim.applied.X, 0.5f, 10f);
-        run.Harness.StepSeconds(4f);
-        Assert.InRange(run.Aim.applied.X, 66f, 67.5f);
-        var t = Time.time;
-        Assert.Equal(MathF.Sin(t) / 100f, run.Aim.extraXVal, 5);
-        Assert.Equal(MathF.Cos(t) / 100f, run.Aim.extraYVal, 5);
-        var expected = Euler.ToQuaternion(run.Aim.extraXVal - run.Aim.applied.Y, run.Aim.applied.X + run.Aim.extraYVal, 0f);
-        Assert.True(VectorMath.Angle(expected, run.Aim.transform.localRotation) < 0.01f);
     }
 
     [Fact]
@@ -144,17 +199,18 @@ public sealed class AimInputTests
     }
 
     [Fact]
-    public void Key_Z_toggles_between_the_zoom_base_and_forty_degrees()
+    public void Key_Z_jumps_between_the_scopes_narrowest_and_widest_views()
     {
         using var run = Aiming();
-        Assert.Equal(60f, CameraController._targetFieldOfView);
-        foreach (var expected in new[] { 20f, 40f, 20f })
+        var slider = run.ZoomSlider;
+        foreach (var expected in new[] { slider.maxValue, 1f, slider.maxValue })
         {
             run.Harness.Input.SetKey(KeyCode.Z, true);
             run.Harness.Step();
             run.Harness.Input.SetKey(KeyCode.Z, false);
             run.Harness.Step();
-            Assert.Equal(expected, CameraController._targetFieldOfView);
+            Assert.Equal(expected, slider.value);
+            Assert.Equal(ZoomSlider.ScopeBaseFieldOfView - expected * run.Rifle.ZoomMiltiplier, run.Rifle.aimFOV, 3);
         }
         Assert.Equal(3, run.Harness.Log.Lines.Count(l => l.text == "ZOOM"));
     }

@@ -139,16 +139,18 @@ public sealed class RifleFiringTests
     }
 
     [Fact]
-    public void A_press_released_outside_the_scope_leaves_the_trigger_held_for_the_next_zoom()
+    public void A_press_released_after_zooming_out_fires_nothing_then_or_at_the_next_zoom()
     {
         using var run = MissionRun.InSandbox();
         run.ScopeIn();
         run.Pointer.PressButton("shootbtn");
-        Assert.True(run.Rifle.Is_Fire);
         run.Harness.RunUntil(() => GameManager.ShotCount == 1, 2f);
         run.Pointer.Scroll(-10f);
         run.Harness.RunUntil(() => !run.Rifle.isCameraZoomed && !run.Rifle.GetComponent<Animation>()!.isPlaying, 3f);
         run.Pointer.Release();
-        Assert.True(run.Rifle.Is_Fire);
+        Assert.False(run.Rifle.Is_Fire);
+        run.ScopeIn();
+        run.Harness.StepSeconds(1f);
+        Assert.Equal(1, GameManager.ShotCount);
     }
 }

@@ -69,6 +69,31 @@ public sealed class ScopeZoomTests
         Assert.Equal(new Rect(0f, 0f, 1f, 1f), main.rect);
     }
 
+    [Theory]
+    [InlineData(1000, 800)]
+    [InlineData(1600, 600)]
+    [InlineData(640, 900)]
+    public void A_resized_window_keeps_the_lens_and_the_crosshair_centred_and_the_square_behind_the_lens(int width, int height)
+    {
+        using var run = MissionRun.InSandbox();
+        var main = Camera.main!;
+        run.ScopeIn();
+        run.Harness.World.Display.Width = width;
+        run.Harness.World.Display.Height = height;
+        run.Harness.Step();
+
+        var centre = new Vector2(width / 2f, height / 2f);
+        var lens = MathF.Min(width / 1280f, height / 720f) * 720f;
+        var dot = GameObject.Find("CentreDot")!.GetComponent<RectTransform>()!.screenRect;
+        Assert.True(Vector2.Distance(centre, dot.center) < 1f, $"the crosshair at {dot.center}");
+        var view = main.pixelRect;
+        Assert.True(Vector2.Distance(centre, view.center) < 1.5f, $"the view at {view}");
+        // In whole pixels.
+        Assert.InRange(view.width, Math.Min(lens, width) - 1.5f, Math.Min(lens, width) + 1.5f);
+        Assert.InRange(view.height, Math.Min(lens, height) - 1.5f, Math.Min(lens, height) + 1.5f);
+        Assert.Equal(view.width / view.height, main.aspect, 3);
+    }
+
     [Fact]
     public void The_view_counts_as_zoomed_in_only_below_fifty_five_degrees()
     {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sniper.Engine;
-using Sniper.Game.Lang;
 
 namespace Sniper.Game.Content.UI;
 
@@ -19,11 +18,11 @@ public static class BootOverlay
         Ui.Stretch(Ui.Box(canvas, "Horizon", Ui.Center, Vector2.Zero, Vector2.Zero, Dusk)).GetComponent<RectTransform>()!.anchorMax = new Vector2(1f, 0.42f);
         Ui.Icon(canvas, "Scope", IconKind.Crosshair, Ui.Center, new Vector2(0f, 120f), 220f, Gold.WithAlpha(0.22f));
 
-        var title = Ui.Label(canvas, "Title", "狙击手", Ui.Center, new Vector2(0f, 110f), new Vector2(900f, 150f), 120, Gold);
+        var title = Ui.Label(canvas, "Title", "SNIPER", Ui.Center, new Vector2(0f, 110f), new Vector2(900f, 150f), 120, Gold);
         title.shadow = new TextEffect(Color.black.WithAlpha(0.7f), new Vector2(4f, -4f));
         var english = Ui.Label(canvas, "TitleEnglish", "S N I P E R", Ui.Center, new Vector2(0f, 10f), new Vector2(900f, 60f), 44, Steel);
         english.outline = new TextEffect(Color.black.WithAlpha(0.6f), new Vector2(1.5f, 1.5f));
-        Ui.Label(canvas, "Tagline", "One shot. One target.  一枪一个目标。", Ui.Center, new Vector2(0f, -45f), new Vector2(900f, 40f), 22, Steel.WithAlpha(0.8f));
+        Ui.Label(canvas, "Tagline", "One shot. One target.", Ui.Center, new Vector2(0f, -45f), new Vector2(900f, 40f), 22, Steel.WithAlpha(0.8f));
 
         var track = Ui.Box(canvas, "LoadingBar", Ui.Center, new Vector2(0f, -170f), new Vector2(420f, 8f), Color.white.WithAlpha(0.12f), 4f);
         var segment = Ui.Box(track, "Sweep", Ui.Center, Vector2.Zero, new Vector2(110f, 8f), Gold, 4f);
@@ -31,8 +30,7 @@ public static class BootOverlay
         sweep.segment = segment.GetComponent<RectTransform>();
         sweep.travel = 420f - 110f;
 
-        var loading = Ui.Label(canvas, "LoadingText", "Loading....", Ui.Center, new Vector2(0f, -205f), new Vector2(400f, 40f), 26, Color.white);
-        loading.gameObject.AddComponent<TextTranslate>();
+        Ui.Label(canvas, "LoadingText", "Loading....", Ui.Center, new Vector2(0f, -205f), new Vector2(400f, 40f), 26, Color.white);
         return canvas.gameObject;
     }
 }

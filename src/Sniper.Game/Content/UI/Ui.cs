@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sniper.Engine;
+using Sniper.Game.Lang;
 
 namespace Sniper.Game.Content.UI;
 
@@ -58,6 +59,7 @@ public static class Ui
         return image;
     }
 
+    /// <summary>A label; a text with words in it is an English key, shown in the player's language.</summary>
     public static Text Label(Component parent, string name, string text, Vector2 anchor, Vector2 position, Vector2 size,
         int fontSize, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
     {
@@ -66,6 +68,7 @@ public static class Ui
         label.fontSize = fontSize;
         label.color = color;
         label.alignment = alignment;
+        if (text.Any(char.IsLetter)) TextTranslate.On(label);
         return label;
     }
 

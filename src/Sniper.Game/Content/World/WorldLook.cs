@@ -30,6 +30,8 @@ public static class WorldLook
         sun.transform.rotation = Euler.ToQuaternion(48f, 35f, 0f);
         sun.color = Color.FromHex("#FFF1DC");
         sun.intensity = 0.85f;
+        sun.shadows = LightShadows.Soft;
+        sun.shadowStrength = 0.7f;
         return sun;
     }
 }

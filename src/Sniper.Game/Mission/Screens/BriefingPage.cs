@@ -6,7 +6,7 @@ namespace Sniper.Game.Mission.Screens;
 
 /// <summary>
 /// The mission briefing: the mission number on the ribbon, the target, the difficulty and the reward, the
-/// start button, and the way to the unlimited-bullets offer while that reward is still to be won.
+/// start button, the way to the unlimited-bullets offer while that reward is still to be won, and the controls card.
 /// </summary>
 internal static class BriefingPage
 {
@@ -30,10 +30,14 @@ internal static class BriefingPage
         var start = ScreenKit.Pill(card, "StartMission", "", Sprite.Icon(IconKind.Play), new Vector2(0f, -95f), new Vector2(400f, 88f), ScreenKit.Green, screens.CloseTaskpopup);
         ScreenKit.Translated(start.GetComponentInChildren<Text>(includeInactive: true)!, "START MISSION");
 
+        ScreenKit.Caption(ScreenKit.Pill(card, "Help", "", Pictograms.MouseBody, new Vector2(-265f, -200f), new Vector2(190f, 62f), ScreenKit.Slate, screens.ShowHelp), "Controls");
+
         var link = page.gameObject.AddComponent<UnlimitedBulletsLink>();
         link.screens = screens;
-        link.button = ScreenKit.Pill(card, "UnlimitedBullets", "无限子弹", Sprite.Icon(IconKind.Video), new Vector2(0f, -200f), new Vector2(320f, 62f), ScreenKit.Orange, link.Open).gameObject;
+        link.button = ScreenKit.Pill(card, "UnlimitedBullets", "Unlimited Bullets", Sprite.Icon(IconKind.Video), new Vector2(0f, -200f), new Vector2(320f, 62f), ScreenKit.Orange, link.Open).gameObject;
         screens.obj_Taskpopup = page.gameObject;
+        // Before the start there is no step back but the start; Escape stays on the briefing.
+        PageKeys.On(page.gameObject, back: null, main: PageKeys.Press(start));
     }
 
     static RectTransform Tile(RectTransform card, string name, Vector2 at)

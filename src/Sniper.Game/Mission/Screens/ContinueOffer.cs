@@ -23,8 +23,9 @@ internal static class ContinueOffer
         Ui.Icon(card, "Heart", IconKind.Heart, Ui.Center, ringAt, 110f, Color.white).gameObject.AddComponent<Pulse>();
         screens.Colorciecle = ring;
 
-        ScreenKit.Caption(ScreenKit.Pill(card, "Watchandcontinue", "", Sprite.Icon(IconKind.Video), new Vector2(0f, -120f), new Vector2(400f, 86f), ScreenKit.Green, screens.Watchandcontinue), "RESUME");
-        ScreenKit.Pill(card, "CloseSkip", "跳过", Sprite.Icon(IconKind.Next), new Vector2(0f, -210f), new Vector2(220f, 58f), ScreenKit.Slate, screens.CloseSkip);
+        var watch = ScreenKit.Caption(ScreenKit.Pill(card, "Watchandcontinue", "", Sprite.Icon(IconKind.Video), new Vector2(0f, -120f), new Vector2(400f, 86f), ScreenKit.Green, screens.Watchandcontinue), "RESUME");
+        var skip = ScreenKit.Pill(card, "CloseSkip", "Skip", Sprite.Icon(IconKind.Next), new Vector2(0f, -210f), new Vector2(220f, 58f), ScreenKit.Slate, screens.CloseSkip);
+        PageKeys.On(page.gameObject, back: PageKeys.Press(skip), main: PageKeys.Press(watch));
         screens.obj_Prelclfailpage = page.gameObject;
     }
 }

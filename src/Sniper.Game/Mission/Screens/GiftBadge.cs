@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Content.UI;
-using Sniper.Game.State;
+using Sniper.Game.Menu;
 
 namespace Sniper.Game.Mission.Screens;
 
@@ -21,5 +21,5 @@ public sealed class GiftBadge : Component
     }
 
     protected override void OnEnable() =>
-        button?.SetActive(!StaticVariables.IsGunUnlocked(UIHandler.GiftGun) && PlayerPrefs.GetString(StaticVariables.gun5unlocked) != "true");
+        button?.SetActive(!GiftRiflePage.GiftTaken);
 }

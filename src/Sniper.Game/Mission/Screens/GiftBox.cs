@@ -19,8 +19,9 @@ internal static class GiftBox
         rifle.transform.localScale = new Vector3(0.9f, 0.9f, 1f);
         foreach (var side in new[] { -1f, 1f })
             Ui.Icon(card, side < 0f ? "BoxLeft" : "BoxRight", IconKind.Gift, Ui.Center, new Vector2(side * 215f, 175f), 72f, Color.white).gameObject.AddComponent<Pulse>();
-        ScreenKit.Caption(ScreenKit.Pill(card, "Gun5claim", "", Sprite.Icon(IconKind.Video), new Vector2(0f, -160f), new Vector2(380f, 86f), ScreenKit.Green, screens.Gun5claim), "CLAIM");
-        ScreenKit.CloseCorner(card, "closegiftbox", screens.closegiftbox);
+        var claim = ScreenKit.Caption(ScreenKit.Pill(card, "Gun5claim", "", Sprite.Icon(IconKind.Video), new Vector2(0f, -160f), new Vector2(380f, 86f), ScreenKit.Green, screens.Gun5claim), "CLAIM");
+        var close = ScreenKit.CloseCorner(card, "closegiftbox", screens.closegiftbox);
+        PageKeys.On(page.gameObject, back: PageKeys.Press(close), main: PageKeys.Press(claim));
         screens.obj_giftbox = page.gameObject;
     }
 }

@@ -18,6 +18,8 @@ internal static class HeadUpDisplay
     public static void Build(RectTransform hud, UIHandler screens)
     {
         ScreenKit.Round(hud, "PauseBtn", Pictograms.Pause, TopLeft, new Vector2(56f, -54f), 72f, ScreenKit.Slate, screens.ShowPausepage);
+        // Under every page: Escape pauses the mission when nothing else is open.
+        PageKeys.On(hud.gameObject, back: screens.PauseByKey, main: null);
 
         var status = Ui.Box(hud, "StatusPanel", TopLeft, new Vector2(218f, -54f), new Vector2(232f, 76f), Panel, 16f);
         status.raycastTarget = false;

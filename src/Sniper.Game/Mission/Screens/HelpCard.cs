@@ -5,77 +5,120 @@ using Sniper.Game.Content.UI;
 namespace Sniper.Game.Mission.Screens;
 
 /// <summary>
-/// The help card of level 1: the desktop controls, one illustrated line each (drag to aim, slider or wheel
-/// to zoom, the fire button or F, Z to toggle the zoom, Escape to pause), with a bar that runs down while
-/// it shows.
+/// The controls card: shown at the start of level 1, with a bar that runs down while it stays, and again
+/// whenever the player asks for it from the pause page or the briefing. It shows the controls of the aiming
+/// style the player chose (mouse look or drag), one illustrated line each, in the chosen language, and a
+/// line on when to fire.
 /// </summary>
 internal static class HelpCard
 {
-    const float RowHeight = 76f;
-    const float PictureX = -235f;
+    const float RowHeight = 64f;
+    const float PictureX = -250f;
     static readonly Color Caption = Color.FromHex("#E9EDF2");
 
     public static void Build(Component parent, UIHandler screens)
     {
         var page = ScreenKit.Page(parent, "Helpimage", Color.black.WithAlpha(0.6f));
-        var card = ScreenKit.Card(page, Vector2.Zero, new Vector2(820f, 560f), ScreenKit.Gold);
-        ScreenKit.Ribbon(card, "HelpTitle", "操作说明", ScreenKit.Blue);
+        var card = ScreenKit.Card(page, Vector2.Zero, new Vector2(860f, 640f), ScreenKit.Gold);
+        ScreenKit.Translated(ScreenKit.Ribbon(card, "HelpTitle", "", ScreenKit.Blue), "Controls");
 
-        var top = 170f;
-        Aim(Row(card, "Aim", top, "按住鼠标左键拖动：瞄准"));
-        Zoom(Row(card, "Zoom", top - RowHeight, "拖动缩放滑块或滚动滚轮：缩放"));
-        Fire(Row(card, "Fire", top - RowHeight * 2f, "点击开火按钮或按 F 键：开火"));
-        ScreenKit.KeyCap(Row(card, "ZoomToggle", top - RowHeight * 3f, "按 Z 键：切换缩放"), "Z", new Vector2(PictureX, 0f));
-        ScreenKit.KeyCap(Row(card, "Pause", top - RowHeight * 4f, "按 Esc 键：暂停"), "Esc", new Vector2(PictureX, 0f), 84f);
+        var view = page.gameObject.AddComponent<HelpCardView>();
+        view.mouseLook = MouseLookRows(card);
+        view.drag = DragRows(card);
+        ScreenKit.Translated(ScreenKit.Line(card, "WhenToFire", "", new Vector2(0f, -175f), new Vector2(760f, 40f), 24, ScreenKit.Gold), "Fire when the ring closes round the dot");
 
-        var track = Ui.Box(card, "TimeLeftTrack", Ui.Center, new Vector2(0f, -235f), new Vector2(640f, 10f), ScreenKit.Well, 5f);
+        ScreenKit.Caption(ScreenKit.Pill(card, "CloseHelp", "", Sprite.Icon(IconKind.Play), new Vector2(0f, -240f), new Vector2(300f, 70f), ScreenKit.Green, screens.CloseHelp), "GOT IT");
+
+        var track = Ui.Box(card, "TimeLeftTrack", Ui.Center, new Vector2(0f, -295f), new Vector2(640f, 10f), ScreenKit.Well, 5f);
         track.raycastTarget = false;
         var bar = Ui.Stretch(Ui.Box(track, "TimeLeft", Ui.Center, Vector2.Zero, Vector2.Zero, ScreenKit.Gold, 5f));
         bar.type = ImageType.Filled;
         bar.raycastTarget = false;
-        var timer = page.gameObject.AddComponent<RunDownBar>();
+        var timer = track.gameObject.AddComponent<RunDownBar>();
         timer.bar = bar;
         timer.seconds = UIHandler.HelpSeconds;
+        view.timer = track.gameObject;
+        view.screens = screens;
         screens.Helpimage = page.gameObject;
+        PageKeys.On(page.gameObject, back: screens.CloseHelp, main: screens.CloseHelp);
     }
 
-    /// <summary>One line of the card: a well for the picture on the left, the words on the right.</summary>
-    static RectTransform Row(RectTransform card, string name, float y, string caption)
+    static GameObject MouseLookRows(RectTransform card)
     {
-        var row = Ui.Node(card, name, Ui.Center, new Vector2(0f, y), new Vector2(720f, RowHeight - 8f));
-        Ui.Box(row, "Well", Ui.Center, new Vector2(PictureX, 0f), new Vector2(230f, RowHeight - 8f), ScreenKit.Well, 14f).raycastTarget = false;
-        Ui.Label(row, "Caption", caption, Ui.Center, new Vector2(110f, 0f), new Vector2(450f, RowHeight - 8f), 28, Caption, TextAnchor.MiddleLeft);
+        var rows = Ui.Node(card, "MouseLookControls", Ui.Center, Vector2.Zero, Vector2.Zero);
+        Mouse(Row(rows, "Scope", RowY(0), "Hold the right mouse button: scope"), new Vector2(PictureX, 0f), Pictograms.MouseRight);
+        var aim = Row(rows, "Aim", RowY(1), "Move the mouse: aim");
+        Mouse(aim, new Vector2(PictureX, 0f), lit: null);
+        Arrows(aim);
+        Mouse(Row(rows, "Fire", RowY(2), "Left click while scoped: fire"), new Vector2(PictureX, 0f), Pictograms.MouseLeft);
+        WheelOrZ(Row(rows, "Zoom", RowY(3), "Mouse wheel or Z: zoom"));
+        ScreenKit.KeyCap(Row(rows, "Breath", RowY(4), "Hold Shift: hold your breath"), "Shift", new Vector2(PictureX, 0f), 100f);
+        ScreenKit.KeyCap(Row(rows, "Pause", RowY(5), "Press Esc: pause"), "Esc", new Vector2(PictureX, 0f), 84f);
+        return rows.gameObject;
+    }
+
+    static GameObject DragRows(RectTransform card)
+    {
+        var rows = Ui.Node(card, "DragControls", Ui.Center, Vector2.Zero, Vector2.Zero);
+        var aim = Row(rows, "Aim", RowY(0), "Hold the left mouse button and drag: aim");
+        Mouse(aim, new Vector2(PictureX, 0f), Pictograms.MouseLeft);
+        Arrows(aim);
+        Slider(Row(rows, "Zoom", RowY(1), "Zoom slider, mouse wheel or Z: zoom"));
+        Fire(Row(rows, "Fire", RowY(2), "Click the fire button or press F: fire"));
+        ScreenKit.KeyCap(Row(rows, "Breath", RowY(3), "Hold Shift: hold your breath"), "Shift", new Vector2(PictureX, 0f), 100f);
+        ScreenKit.KeyCap(Row(rows, "Pause", RowY(4), "Press Esc: pause"), "Esc", new Vector2(PictureX, 0f), 84f);
+        return rows.gameObject;
+    }
+
+    static float RowY(int row) => 195f - row * RowHeight;
+
+    /// <summary>One line of the card: a well for the picture on the left, the words (by their key) on the right.</summary>
+    static RectTransform Row(RectTransform rows, string name, float y, string key)
+    {
+        var row = Ui.Node(rows, name, Ui.Center, new Vector2(0f, y), new Vector2(760f, RowHeight - 6f));
+        Ui.Box(row, "Well", Ui.Center, new Vector2(PictureX, 0f), new Vector2(230f, RowHeight - 6f), ScreenKit.Well, 14f).raycastTarget = false;
+        ScreenKit.Translated(Ui.Label(row, "Caption", "", Ui.Center, new Vector2(120f, 0f), new Vector2(480f, RowHeight - 6f), 26, Caption, TextAnchor.MiddleLeft), key);
         return row;
     }
 
-    static void Aim(RectTransform row)
+    static void Arrows(RectTransform row)
     {
-        Mouse(row, new Vector2(PictureX, 0f), lit: Pictograms.MouseLeft);
-        Ui.Icon(row, "Left", IconKind.Back, Ui.Center, new Vector2(PictureX - 68f, 0f), 34f, ScreenKit.Steel);
-        Ui.Icon(row, "Right", IconKind.Next, Ui.Center, new Vector2(PictureX + 68f, 0f), 34f, ScreenKit.Steel);
+        Ui.Icon(row, "Left", IconKind.Back, Ui.Center, new Vector2(PictureX - 68f, 0f), 30f, ScreenKit.Steel);
+        Ui.Icon(row, "Right", IconKind.Next, Ui.Center, new Vector2(PictureX + 68f, 0f), 30f, ScreenKit.Steel);
     }
 
-    static void Zoom(RectTransform row)
+    static void WheelOrZ(RectTransform row)
     {
-        var slider = new Vector2(PictureX - 55f, 0f);
-        Ui.Box(row, "SliderTrack", Ui.Center, slider, new Vector2(16f, 56f), ScreenKit.Slate, 8f).raycastTarget = false;
-        Ui.Box(row, "SliderFill", Ui.Center, slider + new Vector2(0f, -12f), new Vector2(16f, 32f), ScreenKit.Gold.WithAlpha(0.5f), 8f).raycastTarget = false;
+        Mouse(row, new Vector2(PictureX - 55f, 0f), Pictograms.MouseWheel);
+        Or(row, PictureX);
+        ScreenKit.KeyCap(row, "Z", new Vector2(PictureX + 60f, 2f));
+    }
+
+    static void Slider(RectTransform row)
+    {
+        var slider = new Vector2(PictureX - 75f, 0f);
+        Ui.Box(row, "SliderTrack", Ui.Center, slider, new Vector2(16f, 50f), ScreenKit.Slate, 8f).raycastTarget = false;
+        Ui.Box(row, "SliderFill", Ui.Center, slider + new Vector2(0f, -10f), new Vector2(16f, 28f), ScreenKit.Gold.WithAlpha(0.5f), 8f).raycastTarget = false;
         Ui.Box(row, "SliderHandle", Ui.Center, slider + new Vector2(0f, 4f), new Vector2(30f, 14f), ScreenKit.Gold, 7f).raycastTarget = false;
-        Ui.Label(row, "Or", "或", Ui.Center, new Vector2(PictureX, 0f), new Vector2(40f, 40f), 22, ScreenKit.Steel);
-        Mouse(row, new Vector2(PictureX + 55f, 0f), lit: Pictograms.MouseWheel);
+        Mouse(row, new Vector2(PictureX, 0f), Pictograms.MouseWheel);
+        ScreenKit.KeyCap(row, "Z", new Vector2(PictureX + 75f, 2f));
     }
 
     static void Fire(RectTransform row)
     {
-        var button = Ui.Icon(row, "FireButton", IconKind.Circle, Ui.Center, new Vector2(PictureX - 50f, 0f), 58f, ScreenKit.Red);
-        Ui.Icon(button, "Mark", IconKind.Crosshair, Ui.Center, Vector2.Zero, 36f, Color.white);
-        Ui.Label(row, "Or", "或", Ui.Center, new Vector2(PictureX + 5f, 0f), new Vector2(40f, 40f), 22, ScreenKit.Steel);
+        var button = Ui.Icon(row, "FireButton", IconKind.Circle, Ui.Center, new Vector2(PictureX - 50f, 0f), 54f, ScreenKit.Red);
+        Ui.Icon(button, "Mark", IconKind.Crosshair, Ui.Center, Vector2.Zero, 34f, Color.white);
+        Or(row, PictureX + 5f);
         ScreenKit.KeyCap(row, "F", new Vector2(PictureX + 60f, 2f));
     }
 
-    static void Mouse(RectTransform row, Vector2 at, Sprite lit)
+    static void Or(RectTransform row, float x) =>
+        ScreenKit.Translated(Ui.Label(row, "Or", "", Ui.Center, new Vector2(x, 0f), new Vector2(40f, 40f), 22, ScreenKit.Steel), "or");
+
+    /// <summary>The mouse, with the button or wheel to use lit in gold.</summary>
+    static void Mouse(RectTransform row, Vector2 at, Sprite? lit)
     {
-        ScreenKit.Glyph(row, Pictograms.MouseBody, at, 62f);
-        ScreenKit.Glyph(row, lit, at, 62f).color = ScreenKit.Gold;
+        ScreenKit.Glyph(row, Pictograms.MouseBody, at, 56f);
+        if (lit is not null) ScreenKit.Glyph(row, lit, at, 56f).color = ScreenKit.Gold;
     }
 }

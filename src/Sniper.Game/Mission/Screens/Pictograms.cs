@@ -46,12 +46,9 @@ public static class Pictograms
         return Math.Min(shell, Math.Min(split, seam));
     }));
 
-    static readonly Lazy<Sprite> MouseLeftSprite = new(() => Paint("MouseLeft", p =>
-    {
-        var button = RoundBox(p - new Vector2(-18f, 30f), new Vector2(16f, 20f), 6f);
-        var inside = RoundBox(p, new Vector2(30f, 50f), 28f);
-        return Math.Max(button, inside);
-    }));
+    static readonly Lazy<Sprite> MouseLeftSprite = new(() => Paint("MouseLeft", p => MouseButton(p, -1f)));
+
+    static readonly Lazy<Sprite> MouseRightSprite = new(() => Paint("MouseRight", p => MouseButton(p, 1f)));
 
     static readonly Lazy<Sprite> MouseWheelSprite = new(() => Paint("MouseWheel", p => RoundBox(p - new Vector2(0f, 30f), new Vector2(7f, 14f), 7f)));
 
@@ -64,6 +61,9 @@ public static class Pictograms
 
     /// <summary>The mouse's left button, to lay over <see cref="MouseBody"/> in a colour of its own.</summary>
     public static Sprite MouseLeft => MouseLeftSprite.Value;
+
+    /// <summary>The mouse's right button, to lay over <see cref="MouseBody"/> in a colour of its own.</summary>
+    public static Sprite MouseRight => MouseRightSprite.Value;
 
     /// <summary>The mouse's wheel, to lay over <see cref="MouseBody"/> in a colour of its own.</summary>
     public static Sprite MouseWheel => MouseWheelSprite.Value;
@@ -84,6 +84,14 @@ public static class Pictograms
             }
         }
         return Sprite.FromPixels(name, Size, Size, rgba);
+    }
+
+    /// <summary>One of the mouse's buttons, on the left (−1) or the right (1), inside the shell.</summary>
+    static float MouseButton(Vector2 p, float side)
+    {
+        var button = RoundBox(p - new Vector2(side * 18f, 30f), new Vector2(16f, 20f), 6f);
+        var inside = RoundBox(p, new Vector2(30f, 50f), 28f);
+        return Math.Max(button, inside);
     }
 
     static float RoundBox(Vector2 p, Vector2 halfSize, float radius)

@@ -110,8 +110,7 @@ internal static class ScreenKit
     /// <summary>Gives the label its text by its English key when it starts, as the language table has it.</summary>
     public static Text Translated(Text label, string key)
     {
-        label.text = key;
-        label.gameObject.AddComponent<TextTranslate>().str = key;
+        TextTranslate.Show(label, key);
         return label;
     }
 

@@ -20,8 +20,9 @@ internal static class TenBulletsOffer
         row.raycastTarget = false;
         for (var i = 0; i < Bullets; i++)
             Ui.Icon(row, $"Bullet{i}", IconKind.Bullet, Ui.Center, new Vector2((i - (Bullets - 1) / 2f) * 46f, 0f), 62f, Color.white);
-        ScreenKit.Caption(ScreenKit.Pill(card, "Claim10bullets", "", Sprite.Icon(IconKind.Video), new Vector2(0f, -120f), new Vector2(420f, 86f), ScreenKit.Green, screens.Claim10bullets), "WATCH VIDEO AD");
-        ScreenKit.CloseCorner(card, "Closebuttlerpopup", screens.Closebuttlerpopup);
+        var claim = ScreenKit.Caption(ScreenKit.Pill(card, "Claim10bullets", "", Sprite.Icon(IconKind.Video), new Vector2(0f, -120f), new Vector2(420f, 86f), ScreenKit.Green, screens.Claim10bullets), "WATCH VIDEO AD");
+        var close = ScreenKit.CloseCorner(card, "Closebuttlerpopup", screens.Closebuttlerpopup);
+        PageKeys.On(page.gameObject, back: PageKeys.Press(close), main: PageKeys.Press(claim));
         page.gameObject.AddComponent<BulletsOfferEvent>().kind = "ten";
         screens.Bullets10Pop = page.gameObject;
     }

@@ -12,11 +12,12 @@ public sealed partial class UIHandler
 {
     const int FreeCoins = 1000;
     const float SoundLabelDelay = 0.1f;
-    public const string SoundIsOnLabel = "音效 关";
-    public const string SoundIsOffLabel = "音效 开";
+    public const string SoundIsOnLabel = "Sounds Off";
+    public const string SoundIsOffLabel = "Sounds On";
 
     public void ShowPausepage()
     {
+        if (outcomeDecided) return;
         Debug.Log("ShowPausepage");
         AdsManagerInfo.Instance?.AddInsertScreenAds(() => { }, "1");
         obj_Pause?.SetActive(true);
@@ -31,11 +32,33 @@ public sealed partial class UIHandler
         GameEvents.Emit("resumed", ("level", Level));
     }
 
-    /// <summary>The desktop's Escape: closes the pause page, or opens it while the mission is in play with nothing else on screen.</summary>
-    void TogglePauseByKey()
+    /// <summary>Escape with no page of the mission open (the pause page answers its own).</summary>
+    public void PauseByKey()
     {
-        if (obj_Pause is { activeSelf: true }) Closepause();
-        else if (StaticVariables.mGameState == eGameState.GamePlay && !AnyPageOpen()) ShowPausepage();
+        if (StaticVariables.mGameState == eGameState.GamePlay && !AnyPageOpen()) ShowPausepage();
+    }
+
+    /// <summary>The controls card was opened by the player (from the pause page or the briefing), not by the mission's start.</summary>
+    public bool helpAsked { get; private set; }
+
+    /// <summary>Opens the controls card over the page it was asked from; closing it goes back there.</summary>
+    public void ShowHelp()
+    {
+        helpAsked = true;
+        Helpimage?.SetActive(true);
+    }
+
+    /// <summary>The card's own close button: at the mission's start it goes on to the briefing at once, otherwise back to the page below.</summary>
+    public void CloseHelp()
+    {
+        if (!helpAsked)
+        {
+            CancelInvoke(nameof(closehelp));
+            closehelp();
+            return;
+        }
+        helpAsked = false;
+        Helpimage?.SetActive(false);
     }
 
     bool AnyPageOpen() =>
@@ -85,6 +108,6 @@ public sealed partial class UIHandler
         SetText(Sound_text, SoundStateLabel());
     }
 
-    /// <summary>What the sound button says: what a press would do.</summary>
-    public static string SoundStateLabel() => StaticVariables.iSoundStatus == 1 ? SoundIsOnLabel : SoundIsOffLabel;
+    /// <summary>What the sound button says, in the player's language: what a press would do.</summary>
+    public static string SoundStateLabel() => Word(StaticVariables.iSoundStatus == 1 ? SoundIsOnLabel : SoundIsOffLabel);
 }

@@ -27,7 +27,7 @@ public sealed partial class UIHandler
     public void Watchandcontinue()
     {
         Debug.Log("Watchandcontinue");
-        PlayRewardVideo(() =>
+        PlayOfferVideo(() =>
         {
             StaticVariables.mGameState = eGameState.GamePlay;
             PlayerHitPoints = 100f;
@@ -46,7 +46,7 @@ public sealed partial class UIHandler
     }
 
     /// <summary>The ten-bullets offer's watch button: after a rewarded video the allowance is ten, all icons lit, and time runs.</summary>
-    public void Claim10bullets() => PlayRewardVideo(() =>
+    public void Claim10bullets() => PlayOfferVideo(() =>
     {
         Time.timeScale = 1f;
         GameManager.ShotCount = 0;
@@ -74,7 +74,7 @@ public sealed partial class UIHandler
     }
 
     /// <summary>The unlimited-bullets offer's claim button: after a rewarded video no shot is counted, and the opening goes on.</summary>
-    public void Claimbullets() => PlayRewardVideo(() =>
+    public void Claimbullets() => PlayOfferVideo(() =>
     {
         GameManager.UnlimtedBullets = true;
         GameManager.ShotCount = 0;
@@ -100,6 +100,12 @@ public sealed partial class UIHandler
     });
 
     public void closegiftbox() => SceneManager.LoadScene(SceneNames.Menu);
+
+    /// <summary>An offer of the mission's play: a reward that comes once the outcome is decided gives nothing.</summary>
+    void PlayOfferVideo(Action onRewarded) => PlayRewardVideo(() =>
+    {
+        if (!outcomeDecided) onRewarded();
+    });
 
     /// <summary>Plays a rewarded video; only a video watched to its reward, while this mission is still on, runs <paramref name="onRewarded"/>.</summary>
     void PlayRewardVideo(Action onRewarded)

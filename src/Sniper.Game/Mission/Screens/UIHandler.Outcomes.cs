@@ -2,6 +2,7 @@ using System.Collections;
 using Sniper.Engine;
 using Sniper.Game.Ads;
 using Sniper.Game.Diagnostics;
+using Sniper.Game.Lang;
 using Sniper.Game.Sound;
 using Sniper.Game.State;
 
@@ -22,9 +23,11 @@ public sealed partial class UIHandler
     /// <summary>The last target has died: pay the level and head-shot rewards, unlock the next level and count it all up.</summary>
     public void ShowLevelComplete()
     {
+        if (!OpensOutcome(MissionEnding.Complete)) return;
+        // The coins paid and the level unlocked reach the save in one write: a crash keeps both or neither.
+        using var save = PlayerPrefs.Batch();
         Debug.Log("ShowLevelComplete");
         AdsManagerInfo.Instance?.AddInsertScreenAds(() => { }, "native");
-        LcPageBool = true;
         StaticVariables.mGameState = eGameState.None;
         levelScore = levelreward;
         headshotScore = CompletionPerHeadShot * headshotCount;
@@ -32,7 +35,7 @@ public sealed partial class UIHandler
 
         SoundsHandler.Instance?.PlayLevelComplete();
         obj_LC?.SetActive(true);
-        SetText(_Mission, Word("Mission ") + Number(Level) + Word("Completed..!!"));
+        SetText(_Mission, LangMgr.Instance().Format("Mission {0} Completed..!!", Level));
         SetText(_LC_App, Word("Excellent..!!"));
         UnlockNextLevel();
         StartCoroutine(CountUp(new OutcomeView(_LCBg, _LC_LReward, _LC_HReward, _LC_TReward), eGameState.LevelWin));
@@ -45,11 +48,12 @@ public sealed partial class UIHandler
 
     /// <summary>
     /// A failure, its reason already stored: a player shot dead is offered to continue once, until a
-    /// continue re-arms the offer; anything else opens the failure screen.
+    /// continue re-arms the offer; anything else opens the failure screen. Nothing once another outcome is decided.
     /// </summary>
     public void ShowLevelFail()
     {
-        if (RunOnce && PlayerHitPoints <= 0f)
+        if (outcomeDecided && ending != MissionEnding.Fail) return;
+        if (!outcomeDecided && RunOnce && PlayerHitPoints <= 0f)
         {
             RunOnce = false;
             StaticVariables.mGameState = eGameState.None;
@@ -65,18 +69,17 @@ public sealed partial class UIHandler
     /// <summary>The failure screen: the stored reason as it stands, the smaller rewards paid and counted up.</summary>
     public void Levelfailpage()
     {
+        if (!OpensOutcome(MissionEnding.Fail)) return;
         Debug.Log("Levelfailpage: " + StaticVariables.str_DeathReason);
         AdsManagerInfo.Instance?.AddInsertScreenAds(() => { }, "native");
         StaticVariables.mGameState = eGameState.None;
-        prelvlavtive = false;
-        obj_Prelclfailpage?.SetActive(false);
         levelScore = Math.Min(Level * FailurePerLevel, FailureLevelCap);
         headshotScore = FailurePerHeadShot * headshotCount;
         Pay();
 
         SoundsHandler.Instance?.PlayLevelFail();
         obj_LF?.SetActive(true);
-        SetText(_LF_Reason, StaticVariables.str_DeathReason);
+        SetText(_LF_Reason, Word(StaticVariables.str_DeathReason));
         StartCoroutine(CountUp(new OutcomeView(_LFBg, _LF_LReward, _LF_HReward, _LF_TReward), eGameState.LevelFail));
 
         AdManager.instance?.RunActions(AdManager.PageType.LF, Level, 0);
@@ -87,7 +90,7 @@ public sealed partial class UIHandler
     void Pay()
     {
         TotalScore = levelScore + headshotScore;
-        StaticVariables.iTotalCoins += TotalScore;
+        CoinBalance.Add(TotalScore);
     }
 
     static void UnlockNextLevel()

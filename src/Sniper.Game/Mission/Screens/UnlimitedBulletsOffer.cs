@@ -23,8 +23,11 @@ internal static class UnlimitedBulletsOffer
         for (var i = 0; i < Bullets; i++)
             Ui.Icon(row, $"Bullet{i}", IconKind.Bullet, Ui.Center, new Vector2((i - (Bullets - 1) / 2f) * 52f, 0f), 54f, Color.white);
         ScreenKit.Translated(ScreenKit.Line(card, "Offer", "", new Vector2(0f, -45f), new Vector2(560f, 50f), 30, Color.white), "WATCH VIDEO TO CLAIM UNLIMITED BULLETS");
-        ScreenKit.Caption(ScreenKit.Pill(card, "Claimbullets", "", Sprite.Icon(IconKind.Video), new Vector2(0f, -140f), new Vector2(380f, 86f), ScreenKit.Green, screens.Claimbullets), "CLAIM");
-        var close = ScreenKit.CloseCorner(card, "closebulletbtn", screens.Closebuttlerpopup).gameObject;
+        var claim = ScreenKit.Caption(ScreenKit.Pill(card, "Claimbullets", "", Sprite.Icon(IconKind.Video), new Vector2(0f, -140f), new Vector2(380f, 86f), ScreenKit.Green, screens.Claimbullets), "CLAIM");
+        var closing = ScreenKit.CloseCorner(card, "closebulletbtn", screens.Closebuttlerpopup);
+        var close = closing.gameObject;
+        // Escape closes the offer once its close button shows, as the button does.
+        PageKeys.On(page.gameObject, back: PageKeys.Press(closing), main: PageKeys.Press(claim));
         close.SetActive(false);
         var delay = page.gameObject.AddComponent<CloseButtonDelay>();
         delay.screens = screens;

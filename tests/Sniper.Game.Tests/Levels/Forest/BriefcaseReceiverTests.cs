@@ -1,5 +1,6 @@
 using Sniper.Engine;
 using Sniper.Game.Actors;
+using Sniper.Game.Diagnostics;
 using Sniper.Game.State;
 using Sniper.Game.Tests.Mission;
 
@@ -24,8 +25,15 @@ public sealed class BriefcaseReceiverTests
         run.Harness.RunUntil(() => HoldsCase(receiver), 20f, "the hand-over");
         Assert.False(HoldsCase(courier));
         Assert.True(System.Numerics.Vector3.Distance(courier.transform.position, receiver.transform.position) < 3f);
+        var car = GameObject.Find("ReceiverCar")!;
+        var parked = car.transform.position;
+        run.Harness.RunUntil(() => !receiver.gameObject.activeSelf, 15f, "the receiver getting into his car");
+        Assert.False(run.Failed);
         run.Harness.RunUntil(() => run.Failed, 20f, "the escape");
         Assert.Equal("Enemy Escaped..!!", StaticVariables.str_DeathReason);
+        Assert.True(System.Numerics.Vector3.Distance(car.transform.position, parked) > 30f, "the car did not drive off");
+        var escape = Assert.Single(GameEvents.Recorded, e => (string)e["event"]! == "escaped");
+        Assert.Equal(("vehicle", "ReceiverCar"), ((string)escape["what"]!, (string)escape["name"]!));
     }
 
     [Fact]
@@ -40,6 +48,9 @@ public sealed class BriefcaseReceiverTests
         Assert.True(receiver._AIHealth > 0);
         run.Harness.RunUntil(() => System.Numerics.Vector3.Distance(receiver.transform.position, car) < 3f, 4f, "the run to the car");
         Assert.True(before > 8f);
+        run.Harness.RunUntil(() => !receiver.gameObject.activeSelf, 5f, "the receiver getting in");
+        run.Harness.RunUntil(() => run.Failed, 15f, "the car driving off");
+        Assert.Equal("Enemy Escaped..!!", StaticVariables.str_DeathReason);
     }
 
     [Fact]

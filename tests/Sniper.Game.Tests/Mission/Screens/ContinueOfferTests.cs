@@ -1,3 +1,4 @@
+using Sniper.Game.Lang;
 using Sniper.Game.State;
 
 namespace Sniper.Game.Tests.Mission.Screens;
@@ -42,7 +43,7 @@ public sealed class ContinueOfferTests
         Assert.Equal(coins + 600, StaticVariables.iTotalCoins);
         Assert.Single(run.Events("mission_fail"));
         Assert.Equal(2, run.Events("continue_offer").Count());
-        Assert.Equal("You are Dead..!!", run.Screens._LF_Reason!.text);
+        Assert.Equal("你被射杀了..！！", run.Screens._LF_Reason!.text);
     }
 
     [Fact]
@@ -71,7 +72,7 @@ public sealed class ContinueOfferTests
         run.Screens.ShowLevelFail();
         Assert.False(run.Screens.obj_Prelclfailpage!.activeSelf);
         Assert.True(run.Screens.obj_LF!.activeSelf);
-        Assert.Equal(reason, run.Screens._LF_Reason!.text);
+        Assert.Equal(LangMgr.Instance().cn[reason], run.Screens._LF_Reason!.text);
         Assert.Empty(run.Events("continue_offer"));
     }
 }

@@ -33,6 +33,19 @@ public sealed class OutcomeTests
         Assert.Equal([levelReward, headShotReward, total], counters.Select(c => c.text));
     }
 
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 15)]
+    public void An_outcome_at_the_top_of_the_counter_leaves_the_balance_there(bool completed, int level)
+    {
+        using var run = new ScreensRun(level);
+        StaticVariables.iTotalCoins = StaticVariables.MaxCoins - 600;
+        run.StartMission();
+        if (completed) run.Screens.ShowLevelComplete();
+        else run.Screens.ShowLevelFail();
+        Assert.Equal(StaticVariables.MaxCoins, StaticVariables.iTotalCoins);
+    }
+
     [Fact]
     public void The_completion_screen_names_the_mission_and_praises_the_player()
     {
@@ -117,6 +130,8 @@ public sealed class OutcomeTests
         using var run = new ScreensRun();
         run.StartMission();
         run.Screens.ShowLevelComplete();
+        run.LoadMission();
+        run.StartMission();
         run.Screens.Levelfailpage();
         Assert.Equal(["native", "native"], run.Events("interstitial").Select(e => (string)e["name"]!));
         Assert.Contains(run.Harness.Log.Lines, line => line.text.Contains("RunActions pageType=LC", StringComparison.Ordinal));

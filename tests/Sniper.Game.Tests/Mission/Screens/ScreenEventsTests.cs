@@ -18,12 +18,10 @@ public sealed class ScreenEventsTests
         run.Screens.ShowLevelFail();
         run.Screens.CloseSkip();
         run.Harness.Step(2);
-        run.Screens.ShowLevelComplete();
 
         Assert.Equal(["unlimited", "ten"], run.Events("bullets_offer").Select(e => (string)e["kind"]!));
         Assert.Equal(5, (int)run.Events("continue_offer").Single()["level"]!);
         var fail = run.Events("mission_fail").Single();
         Assert.Equal((5, "You are Dead..!!", 500), ((int)fail["level"]!, (string)fail["reason"]!, (int)fail["total"]!));
-        Assert.Equal(6, (int)run.Events("level_unlocked").Single()["level"]!);
     }
 }

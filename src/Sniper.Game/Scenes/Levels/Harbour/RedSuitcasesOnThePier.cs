@@ -36,7 +36,7 @@ internal static class RedSuitcasesOnThePier
                 .WalkTo(new Vector3(248f, Quay, -104f + i))
                 .WalkTo(new Vector3(256f, PierDeck, Along - 0.6f + i * 1.2f)).Wait(3f)
                 .WalkTo(PierEnd + new Vector3(0f, 0f, i * 1.2f - 0.6f))
-                .FleesTo(PierEnd);
+                .EscapesThrough(PierEnd);
 
         Travellers(m);
     }

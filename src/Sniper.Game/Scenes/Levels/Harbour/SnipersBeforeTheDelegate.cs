@@ -9,15 +9,12 @@ namespace Sniper.Game.Scenes.Levels.Harbour;
 /// A delegate is driven in from the city in a green car to the ship at the quay, and four snipers wait for
 /// him on the high places south of the rifle's crane: the warehouse roof, a container stack, the ship's
 /// bridge and the next crane's machine house. The car's drive is the clock: when it pulls up by the ship
-/// every sniper still alive has his shot (the mission fails). The car itself must not be hit, and a hit on
-/// any sniper turns the others on the crane.
+/// every sniper still alive has his shot (the mission fails), whether they are still watching the road or
+/// already shooting at the crane. The car itself must not be hit, and a hit on any sniper turns the others on the crane.
 /// </summary>
 internal static class SnipersBeforeTheDelegate
 {
     const float CarSpeed = 8f;
-
-    /// <summary>About how fast the characters walk (2.6–2.8 m/s), to take a patrol's walking out of its wait.</summary>
-    const float WalkPace = 2.7f;
 
     /// <summary>Along the city's middle street, into the harbour past the crates, and up to the ship's gangway.</summary>
     static readonly Vector3[] DelegateRoad =
@@ -37,17 +34,17 @@ internal static class SnipersBeforeTheDelegate
         m.FiringPoint(Boom, pitch: 16f, yaw: 200f);
         m.Preview(new Vector3(250f, 95f, 110f), new Vector3(205f, 0f, 5f));
 
-        m.Car("DelegateCar", VehicleLooks.GreenCar, VehicleRole.Police, CarSpeed, loop: false, DelegateRoad);
-        var arrival = Travel.Seconds(DelegateRoad, CarSpeed);
+        var delegateCar = m.Car("DelegateCar", VehicleLooks.GreenCar, VehicleRole.Police, CarSpeed, loop: false, DelegateRoad);
+        m.TargetsGetAwayOn(delegateCar);
 
         m.Ground("WarehouseRoof", new Vector3(165.5f, WarehouseRoof.Y, 30f), new Vector2(5f, 20f));
         m.Ground("StackTop", new Vector3(StackTop.X, StackTop.Y, -10f), new Vector2(6f, 11f));
         m.Ground("BridgeRoof", new Vector3(258f, BridgeRoof.Y, -27f), new Vector2(6f, 5f));
         m.Ground("MachineHouseRoof", MachineHouseRoof, new Vector2(6f, 4f));
-        Sniper(m, 0, WarehouseRoof, facing: 90f).WalkTo(WarehouseRoof + new Vector3(0f, 0f, 14f)).Wait(arrival - 14f / WalkPace);
-        Sniper(m, 1, StackTop, facing: 0f).WalkTo(StackTop + new Vector3(0f, 0f, 8f)).Wait(arrival - 8f / WalkPace);
-        Sniper(m, 2, BridgeRoof, facing: 300f).Wait(arrival);
-        Sniper(m, 3, MachineHouseRoof, facing: 250f).Wait(arrival);
+        Sniper(m, 0, WarehouseRoof, facing: 90f).WalkTo(WarehouseRoof + new Vector3(0f, 0f, 14f)).Stay();
+        Sniper(m, 1, StackTop, facing: 0f).WalkTo(StackTop + new Vector3(0f, 0f, 8f)).Stay();
+        Sniper(m, 2, BridgeRoof, facing: 300f).Stay();
+        Sniper(m, 3, MachineHouseRoof, facing: 250f).Stay();
 
         Reception(m);
     }

@@ -39,11 +39,11 @@ internal static class PsychosOnPlatformMission
     {
         var withBag = new Wearables { Bag = true, Hat = true };
         m.Target("PsychoFromSouth", RailYardLooks.Psycho).At(new Vector3(-186f, Top, -24f), 20f).Wears(withBag)
-            .Wait(3f).RunTo(new Vector3(-185.5f, Top, 30f)).RunTo(NorthStairs).FleesTo(NorthStairs);
+            .Wait(3f).RunTo(new Vector3(-185.5f, Top, 30f)).RunTo(NorthStairs).EscapesThrough(NorthStairs);
         m.Target("PsychoFromNorth", RailYardLooks.Psycho).At(new Vector3(-185f, Top, 64f), 160f).Wears(withBag)
-            .Wait(9f).RunTo(new Vector3(-180f, Top, 30f)).RunTo(new Vector3(-185.5f, Top, 5f)).RunTo(SubwayStairs).FleesTo(SubwayStairs);
+            .Wait(9f).RunTo(new Vector3(-180f, Top, 30f)).RunTo(new Vector3(-185.5f, Top, 5f)).RunTo(SubwayStairs).EscapesThrough(SubwayStairs);
         m.Target("PsychoDoublingBack", RailYardLooks.Psycho).At(new Vector3(-180f, Top, 36f), 250f).Wears(withBag)
-            .Wait(15f).RunTo(new Vector3(-186f, Top, 2f)).RunTo(new Vector3(-180.5f, Top, 50f)).RunTo(NorthStairs).FleesTo(NorthStairs);
+            .Wait(15f).RunTo(new Vector3(-186f, Top, 2f)).RunTo(new Vector3(-180.5f, Top, 50f)).RunTo(NorthStairs).EscapesThrough(NorthStairs);
     }
 
     /// <summary>Passengers waiting along the platform, some with cases, a few walking up and down.</summary>

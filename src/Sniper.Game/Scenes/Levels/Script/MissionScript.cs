@@ -19,6 +19,7 @@ namespace Sniper.Game.Scenes.Levels;
 internal sealed class MissionScript
 {
     const int IgnoreRaycast = 2;
+    const float BodyLift = 0.05f;
     readonly LevelData data;
     readonly GameObject people;
     readonly GameObject traffic;
@@ -262,9 +263,10 @@ internal sealed class MissionScript
         body.layer = IgnoreRaycast;
         var capsule = body.AddComponent<CharacterController>();
         var eye = Vector3.Transform(new Vector3(0f, PlayerRig.EyeHeight, 0f), point.transform.rotation);
-        capsule.center = new Vector3(eye.X, 1.1f, eye.Z);
         capsule.radius = 0.6f;
         capsule.height = 2.2f;
+        // Clear of the floor it stands on: a capsule that starts touching a surface falls through it.
+        capsule.center = new Vector3(eye.X, capsule.height / 2f + BodyLift, eye.Z);
         body.AddComponent<playercontroller>();
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Actors;
+using Sniper.Game.Platform;
 using Sniper.Game.State;
 
 namespace Sniper.Game.Scenes.Levels;
@@ -59,10 +60,33 @@ internal sealed class PersonPlan(MissionScript script, AICreator spawner)
         return this;
     }
 
-    /// <summary>Runs to <paramref name="at"/> when a target is hit (another target that alerts, or this one wounded).</summary>
+    /// <summary>Runs to <paramref name="at"/> when a target is hit (another target that alerts, or this one wounded), and takes up the route again there.</summary>
     public PersonPlan FleesTo(Vector3 at)
     {
         spawner._AlertEscapePoint = script.Point(spawner.name + "Escape", at);
+        return this;
+    }
+
+    /// <summary>
+    /// Runs for <paramref name="at"/>, a way out (a door, the stairs down, the end of the pier), when a target is hit,
+    /// and is gone once there, after <paramref name="secondsThere"/> at it (a door to open); a route that ends there ends the same way.
+    /// </summary>
+    public PersonPlan EscapesThrough(Vector3 at, float? secondsThere = null)
+    {
+        FleesTo(at);
+        var wayOut = spawner._AlertEscapePoint!.gameObject.AddComponent<WayOut>();
+        if (secondsThere is { } seconds) wayOut.secondsToLeave = seconds;
+        return this;
+    }
+
+    /// <summary>
+    /// Gets into <paramref name="car"/> (a <see cref="Getaway.GetawayCar"/>) at <paramref name="door"/>, at the end of the
+    /// route or running there when a target is hit, and is driven off: the car's arrival at its road's end is the escape.
+    /// </summary>
+    public PersonPlan GetsAwayIn(GameObject car, Vector3 door)
+    {
+        FleesTo(door);
+        spawner._AlertEscapePoint!.gameObject.AddComponent<GetawayCarDoor>().car = car.GetComponent<WaypointMover>();
         return this;
     }
 
@@ -71,13 +95,6 @@ internal sealed class PersonPlan(MissionScript script, AICreator spawner)
     {
         spawner.isAttackOnAlert = true;
         spawner.DamageTodo = damage;
-        return this;
-    }
-
-    /// <summary>A hit that does not kill fails the mission.</summary>
-    public PersonPlan FailsWhenAlerted()
-    {
-        spawner.isAlertLevelFail = true;
         return this;
     }
 

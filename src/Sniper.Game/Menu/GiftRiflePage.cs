@@ -1,0 +1,66 @@
+using Sniper.Engine;
+using Sniper.Game.Ads;
+using Sniper.Game.Diagnostics;
+using Sniper.Game.Mission;
+using Sniper.Game.State;
+
+namespace Sniper.Game.Menu;
+
+/// <summary>
+/// The menu's gift: the gift rifle for a rewarded video, as the mission's gift box offers it. A player who
+/// owns the rifle already is told so instead.
+/// </summary>
+public sealed class GiftRiflePage : Component
+{
+    public static GiftRiflePage? instance;
+
+    // ---- set in the scene ----
+    public GameObject PopUp = null!;
+
+    protected override void Awake()
+    {
+        instance = this;
+        gameObject.SetActive(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    /// <summary>The gift rifle is the player's, bought or given.</summary>
+    public static bool GiftTaken => StaticVariables.IsGunUnlocked(UIHandler.GiftGun) || PlayerPrefs.GetString(StaticVariables.gun5unlocked) == "true";
+
+    public void Open()
+    {
+        if (GiftTaken)
+        {
+            AdManager.instance?.ShowToast("You already own the gift rifle");
+            return;
+        }
+        gameObject.SetActive(true);
+        PopUpMotion.SlideIn(PopUp);
+        GameEvents.Emit("page", ("name", "gift"));
+    }
+
+    public void Close() => gameObject.SetActive(false);
+
+    /// <summary>Only a video watched to its reward gives the rifle.</summary>
+    public void ClaimClick()
+    {
+        if (AdManager.instance is not { } ads)
+        {
+            Debug.LogWarning("No ad scheduler to play the gift's video");
+            return;
+        }
+        ads.ShowRewardVideoWithCallback(rewarded =>
+        {
+            if (!rewarded || !alive) return;
+            StaticVariables.UnlockGun(UIHandler.GiftGun);
+            PlayerPrefs.SetString(StaticVariables.gun5unlocked, "true");
+            GameEvents.Emit("gift_rifle", ("gun", UIHandler.GiftGun));
+            ads.ShowToast("The gift rifle is yours");
+            Close();
+        });
+    }
+}

@@ -1,0 +1,37 @@
+using Sniper.Engine;
+using Sniper.Game.Sound;
+using Sniper.Game.State;
+
+namespace Sniper.Game.Menu;
+
+/// <summary>A settings page's row of options of which one is chosen, over one saved setting; it follows the setting every frame.</summary>
+public sealed class SettingChoice : Component
+{
+    // ---- set in the scene ----
+    public Image[] options = [];
+    public Color chosenColour;
+    public Color otherColour;
+    public Func<int> read = () => 0;
+    public Action<int> write = _ => { };
+
+    int shown = -1;
+
+    /// <summary>Option <paramref name="index"/> was pressed: the setting takes it.</summary>
+    public void Choose(int index)
+    {
+        SoundsHandler.Instance?.OnPlayEffect((int)eEffectSoundSource.Button);
+        write(index);
+        Refresh();
+    }
+
+    protected override void OnEnable() => Refresh();
+    protected override void Update() => Refresh();
+
+    void Refresh()
+    {
+        var chosen = read();
+        if (shown == chosen) return;
+        shown = chosen;
+        for (var i = 0; i < options.Length; i++) options[i].color = i == chosen ? chosenColour : otherColour;
+    }
+}
