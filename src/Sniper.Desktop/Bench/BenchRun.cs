@@ -6,9 +6,10 @@ using Sniper.Game.State;
 namespace Sniper.Desktop.Bench;
 
 /// <summary>
-/// --bench: the menu as a first launch shows it, then each mission asked for with the pilot playing it from
-/// the briefing's start button (aim, shots, the bullet camera and, when it is won quickly, the outcome
-/// page), each for a fixed number of frames after a short warm-up; every frame advances the game by the
+/// --bench: the menu as a first launch shows it, then each mission asked for, opened through the loading
+/// screen as the level page's Play opens it (its load measured up to the mission's first page), with the
+/// pilot playing it from the briefing's start button (aim, shots, the bullet camera and, when it is won
+/// quickly, the outcome page), each for a fixed number of frames after a short warm-up; every frame advances the game by the
 /// same sixtieth of a second, so that the same frames are measured in the window and headless.
 /// </summary>
 internal sealed class BenchRun : IScriptedRun
@@ -27,6 +28,7 @@ internal sealed class BenchRun : IScriptedRun
     readonly List<SceneFigures> scenes = [];
     readonly TextWriter output;
     SceneFigures? measuring;
+    LoadFigures? loading;
     Pilot? pilot;
 
     public BenchRun(IReadOnlyList<int> levels, TextWriter output)
@@ -45,8 +47,11 @@ internal sealed class BenchRun : IScriptedRun
         pilot?.BeforeFrame(input);
     }
 
-    public void AfterFrame(FrameCost cost) =>
+    public void AfterFrame(FrameCost cost)
+    {
         measuring?.Add(cost, RenderStats.drawCalls, RenderStats.triangles, World.Current.ObjectCount);
+        loading?.Add(cost.whole);
+    }
 
     public int Conclude()
     {
@@ -65,18 +70,26 @@ internal sealed class BenchRun : IScriptedRun
             pilot = player;
             // As the outcome page's buttons do on the way out: a mission cut short may have left time stopped (an offer, the briefing).
             Time.timeScale = 1f;
-            SceneManager.LoadScene(SceneNames.GamePlay);
-            foreach (var frame in Measure($"level {level}", () => player.InMission, MissionFrames)) yield return frame;
+            var load = new LoadFigures();
+            loading = load;
+            StaticVariables.str_SceneToLoad = SceneNames.GamePlay;
+            SceneManager.LoadScene(SceneNames.Loading);
+            foreach (var frame in Measure($"level {level}", () => player.InMission, MissionFrames, load)) yield return frame;
             if (player.StuckReason is { } reason) scenes[^1].failure ??= reason;
         }
     }
 
-    IEnumerable<object?> Measure(string name, Func<bool> ready, int frames)
+    IEnumerable<object?> Measure(string name, Func<bool> ready, int frames, LoadFigures? load = null)
     {
-        var figures = new SceneFigures(name);
+        var figures = new SceneFigures(name) { load = load };
         scenes.Add(figures);
         for (var waited = 0; !ready(); waited++)
         {
+            if (loading is not null && LoadFigures.FirstPageUp())
+            {
+                loading.Opened();
+                loading = null;
+            }
             if (waited > SetUpLimitFrames)
             {
                 figures.failure = $"not up within {SetUpLimitFrames / 60} s";

@@ -5,12 +5,12 @@ namespace Sniper.Desktop.Bench;
 /// <summary>The bench's figures as a Markdown table, a row per scene; a dash where nothing was drawn.</summary>
 internal static class BenchTable
 {
-    public const string Header = "| scene | frames | sim median ms | sim p95 ms | render median ms | render p95 ms | fps | draw calls | triangles | objects | resident MB |";
+    public const string Header = "| scene | frames | sim median ms | sim p95 ms | render median ms | render p95 ms | fps | draw calls | triangles | objects | resident MB | load s | load waits s | longest load frame ms |";
 
     public static void Write(TextWriter output, IEnumerable<SceneFigures> scenes)
     {
         output.WriteLine(Header);
-        output.WriteLine("|---|---|---|---|---|---|---|---|---|---|---|");
+        output.WriteLine("|---|---|---|---|---|---|---|---|---|---|---|---|---|---|");
         foreach (var scene in scenes) output.WriteLine(Row(scene));
     }
 
@@ -32,6 +32,9 @@ internal static class BenchTable
             IfDrawn(Whole(scene.drawCalls.Median)),
             IfDrawn(Whole(scene.triangles.Median)),
             Whole(scene.objects.Median),
-            Whole(scene.residentMegabytes)) + " |";
+            Whole(scene.residentMegabytes),
+            scene.load is { } load ? Ms(load.Seconds) : "-",
+            scene.load is { } waits ? Ms(waits.WaitSeconds) : "-",
+            scene.load is { } frames ? Whole(frames.LongestFrameMilliseconds) : "-") + " |";
     }
 }

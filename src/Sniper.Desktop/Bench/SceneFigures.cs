@@ -14,6 +14,9 @@ internal sealed class SceneFigures(string name)
     /// <summary>Resident megabytes after the scene's last measured frame.</summary>
     public double residentMegabytes { get; set; }
 
+    /// <summary>The mission's load, or null for the menu.</summary>
+    public LoadFigures? load { get; init; }
+
     /// <summary>Why the scene could not be measured, or null.</summary>
     public string? failure { get; set; }
 

@@ -35,9 +35,14 @@ internal sealed class GpuMeshCache : IDisposable
     /// <summary>Now and then, frees the uploads whose meshes are gone.</summary>
     public void EndFrame()
     {
-        if (++framesSinceSweep < FramesBetweenSweeps) return;
+        if (++framesSinceSweep >= FramesBetweenSweeps) Sweep();
+    }
+
+    /// <summary>Frees the uploads whose meshes have been collected; how many.</summary>
+    public int Sweep()
+    {
         framesSinceSweep = 0;
-        uploads.RemoveAll(entry =>
+        return uploads.RemoveAll(entry =>
         {
             if (entry.owner.TryGetTarget(out _)) return false;
             entry.gpu.Dispose();

@@ -16,9 +16,11 @@ internal sealed class SceneRenderer : IDisposable
     readonly CameraView view = new();
     readonly List<IRenderPass> passes = [];
     readonly BloodOverlayPass bloodOverlay = new();
+    readonly SceneLeftovers leftovers;
 
     public SceneRenderer()
     {
+        leftovers = new SceneLeftovers(meshes);
         shadows = new ShadowMap(meshes);
         passes.Add(new SkyPass());
         passes.Add(new OpaquePass(meshes, shadows));
@@ -45,6 +47,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetMatrixProjection(screenProjection);
         Rlgl.SetMatrixModelView(screenModelView);
         meshes.EndFrame();
+        leftovers.EndFrame(world);
     }
 
     public void Dispose()

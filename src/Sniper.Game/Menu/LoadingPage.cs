@@ -12,7 +12,8 @@ namespace Sniper.Game.Menu;
 /// </summary>
 public sealed class LoadingPage : Component
 {
-    const float StartDelay = 2f;
+    /// <summary>Seconds the screen waits before it opens the next scene.</summary>
+    public const float StartDelay = 2f;
     const float DotSeconds = 0.1f;
     const string LoadingLine = "Loading";
 

@@ -9,6 +9,9 @@ namespace Sniper.Game.Mission;
 /// </summary>
 public sealed class ObjectsOpener : Component
 {
+    /// <summary>Seconds between one environment piece and the next (and before the first).</summary>
+    public const float SecondsPerPiece = 1f;
+
     public static ObjectsOpener? mee;
 
     public GameObject?[] EnivObject = [];
@@ -19,7 +22,7 @@ public sealed class ObjectsOpener : Component
     protected override void Start()
     {
         mee = this;
-        InvokeRepeating(OpenNext, 1f, 1f);
+        InvokeRepeating(OpenNext, SecondsPerPiece, SecondsPerPiece);
     }
 
     protected override void OnDisable()
