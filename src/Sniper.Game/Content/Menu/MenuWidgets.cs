@@ -9,27 +9,9 @@ namespace Sniper.Game.Content.Menu;
 /// <summary>The menu's widgets, built from the game's short-hands: rimmed panels, round and long buttons, counters.</summary>
 public static class MenuWidgets
 {
-    /// <summary>
-    /// A rounded night-blue panel with a gold rim, solid so nothing of the page below shows through, lifted
-    /// off it by a soft shadow down and to the right; the returned box is its face, for the content.
-    /// </summary>
-    public static RectTransform Panel(Component parent, string name, Vector2 anchor, Vector2 position, Vector2 size, float radius = 26f)
-    {
-        var node = Ui.Node(parent, name, anchor, position, size);
-        // Two shadows, the wider one fainter, make a soft edge.
-        foreach (var (spread, drop) in new[] { (14f, 12f), (6f, 8f) })
-        {
-            var shadow = Ui.Stretch(Ui.Box(node, "Shadow", Ui.Center, Vector2.Zero, Vector2.Zero, MenuStyle.PanelShadow, radius + spread), -spread);
-            var rect = shadow.GetComponent<RectTransform>()!;
-            rect.offsetMin += new Vector2(drop, -drop);
-            rect.offsetMax += new Vector2(drop, -drop);
-            shadow.raycastTarget = false;
-        }
-        Ui.Stretch(Ui.Box(node, "Rim", Ui.Center, Vector2.Zero, Vector2.Zero, Color.Lerp(MenuStyle.Panel, MenuStyle.Gold, 0.6f), radius + 3f));
-        var face = Ui.Stretch(Ui.Box(node, "Face", Ui.Center, Vector2.Zero, Vector2.Zero, MenuStyle.Panel, radius), 3f);
-        face.raycastTarget = true;
-        return node;
-    }
+    /// <summary>A rounded night-blue panel with a gold rim over its soft shadow; the returned node takes the content.</summary>
+    public static RectTransform Panel(Component parent, string name, Vector2 anchor, Vector2 position, Vector2 size, float radius = 26f) =>
+        PanelLook.Framed(parent, name, anchor, position, size, PanelLook.Rim, radius + 3f, 3f);
 
     /// <summary>A round coloured button with an icon and, when given, a caption below it.</summary>
     public static Button Round(Component parent, string name, IconKind icon, Vector2 anchor, Vector2 position, float size, Color colour, string? caption = null)
@@ -81,16 +63,20 @@ public static class MenuWidgets
         return button;
     }
 
+    /// <summary>The width of a balance counter: room between its icon and plus mark for the ten digits of the largest balance.</summary>
+    public const float CounterWidth = 270f;
+
     /// <summary>A balance counter (coins or gems) that jumps when pressed; returns its plus mark.</summary>
     public static GameObject Counter(Component parent, string name, IconKind icon, bool isDiamond, Vector2 anchor, Vector2 position)
     {
-        var box = Ui.Box(parent, name, anchor, position, new Vector2(210f, 56f), MenuStyle.Ink.WithAlpha(0.82f), 28f);
-        Ui.Icon(box, "Icon", icon, Ui.Center, new Vector2(-76f, 0f), 46f, Color.white);
-        var value = Ui.Label(box, "Value", "0", Ui.Center, new Vector2(6f, 0f), new Vector2(120f, 50f), 28, MenuStyle.Gold);
+        var half = CounterWidth * 0.5f;
+        var box = Ui.Box(parent, name, anchor, position, new Vector2(CounterWidth, 56f), MenuStyle.Ink.WithAlpha(0.82f), 28f);
+        Ui.Icon(box, "Icon", icon, Ui.Center, new Vector2(-half + 34f, 0f), 46f, Color.white);
+        var value = Ui.Label(box, "Value", "0", Ui.Center, new Vector2(4f, 0f), new Vector2(CounterWidth - 110f, 50f), 28, MenuStyle.Gold);
         var counter = box.gameObject.AddComponent<UpdateCoinCount>();
         counter._CoinText = value;
         counter.isDiamond = isDiamond;
-        var plus = Ui.Box(box, "Plus", Ui.Center, new Vector2(82f, 0f), new Vector2(38f, 38f), MenuStyle.Green);
+        var plus = Ui.Box(box, "Plus", Ui.Center, new Vector2(half - 28f, 0f), new Vector2(38f, 38f), MenuStyle.Green);
         plus.sprite = Sprite.Icon(IconKind.Circle);
         Ui.Label(plus, "Mark", "+", Ui.Center, new Vector2(0f, 2f), new Vector2(38f, 38f), 30, Color.white);
         box.gameObject.AddComponent<Button>();
