@@ -57,9 +57,7 @@ internal sealed partial class MenuScene : ISceneBuilder
     static void Wallet(Canvas canvas, MenuHandler menu)
     {
         var topRight = new Vector2(1f, 1f);
-        const float edge = 25f, gap = 20f;
-        var coinX = -edge - MenuWidgets.CounterWidth * 0.5f;
-        menu.obj_PlusButton = MenuWidgets.Counter(canvas, "CoinCounter", IconKind.Coin, false, topRight, new Vector2(coinX, -44f));
-        menu.obj_PlusGemButton = MenuWidgets.Counter(canvas, "GemCounter", IconKind.Gem, true, topRight, new Vector2(coinX - gap - MenuWidgets.CounterWidth, -44f));
+        menu.obj_PlusButton = MenuWidgets.Counter(canvas, "CoinCounter", IconKind.Coin, false, topRight, new Vector2(-130f, -44f));
+        menu.obj_PlusGemButton = MenuWidgets.Counter(canvas, "GemCounter", IconKind.Gem, true, topRight, new Vector2(-360f, -44f));
     }
 }

@@ -38,7 +38,7 @@ public sealed class SolidPanelTests
     }
 
     [Fact]
-    public void The_coin_counter_shows_the_largest_balance_whole_between_its_icon_and_plus_mark()
+    public void The_balance_counters_show_the_largest_balance_whole_beside_their_icons()
     {
         using var bed = new MenuTestBed();
         StaticVariables.iTotalCoins = StaticVariables.MaxCoins;
@@ -53,7 +53,9 @@ public sealed class SolidPanelTests
             Assert.True(value.preferredWidth <= value.rectTransform.rect.width, $"{counter.name}: {value.preferredWidth} wide in {value.rectTransform.rect.width}");
             var box = ScreenBoxes.Of(counter, "Value");
             Assert.False(ScreenBoxes.Overlap(box, ScreenBoxes.Of(counter, "Icon")), $"{counter.name}: value over icon");
-            Assert.False(ScreenBoxes.Overlap(box, ScreenBoxes.Of(counter, "Plus")), $"{counter.name}: value over plus mark");
+            var whole = counter.GetComponent<RectTransform>()!.screenRect;
+            Assert.True(box.x >= whole.x && box.xMax <= whole.xMax, $"{counter.name}: value {box} out of its counter {whole}");
+            Assert.False(counter.Find("Plus")!.gameObject.activeSelf, $"{counter.name}: the plus mark shows over the value");
         }
         Assert.False(ScreenBoxes.Overlap(coins.GetComponent<RectTransform>()!.screenRect, gems.GetComponent<RectTransform>()!.screenRect));
     }

@@ -63,20 +63,19 @@ public static class MenuWidgets
         return button;
     }
 
-    /// <summary>The width of a balance counter: room between its icon and plus mark for the ten digits of the largest balance.</summary>
-    public const float CounterWidth = 270f;
-
-    /// <summary>A balance counter (coins or gems) that jumps when pressed; returns its plus mark.</summary>
+    /// <summary>
+    /// A balance counter (coins or gems) that jumps when pressed; returns its plus mark. The plus mark stays
+    /// hidden on every page, so the value runs from the icon to the counter's end, room for the ten digits of the largest balance.
+    /// </summary>
     public static GameObject Counter(Component parent, string name, IconKind icon, bool isDiamond, Vector2 anchor, Vector2 position)
     {
-        var half = CounterWidth * 0.5f;
-        var box = Ui.Box(parent, name, anchor, position, new Vector2(CounterWidth, 56f), MenuStyle.Ink.WithAlpha(0.82f), 28f);
-        Ui.Icon(box, "Icon", icon, Ui.Center, new Vector2(-half + 34f, 0f), 46f, Color.white);
-        var value = Ui.Label(box, "Value", "0", Ui.Center, new Vector2(4f, 0f), new Vector2(CounterWidth - 110f, 50f), 28, MenuStyle.Gold);
+        var box = Ui.Box(parent, name, anchor, position, new Vector2(210f, 56f), MenuStyle.Ink.WithAlpha(0.82f), 28f);
+        Ui.Icon(box, "Icon", icon, Ui.Center, new Vector2(-76f, 0f), 46f, Color.white);
+        var value = Ui.Label(box, "Value", "0", Ui.Center, new Vector2(22f, 0f), new Vector2(140f, 50f), 28, MenuStyle.Gold);
         var counter = box.gameObject.AddComponent<UpdateCoinCount>();
         counter._CoinText = value;
         counter.isDiamond = isDiamond;
-        var plus = Ui.Box(box, "Plus", Ui.Center, new Vector2(half - 28f, 0f), new Vector2(38f, 38f), MenuStyle.Green);
+        var plus = Ui.Box(box, "Plus", Ui.Center, new Vector2(82f, 0f), new Vector2(38f, 38f), MenuStyle.Green);
         plus.sprite = Sprite.Icon(IconKind.Circle);
         Ui.Label(plus, "Mark", "+", Ui.Center, new Vector2(0f, 2f), new Vector2(38f, 38f), 30, Color.white);
         box.gameObject.AddComponent<Button>();
