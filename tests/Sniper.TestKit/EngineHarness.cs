@@ -26,6 +26,9 @@ public class EngineHarness : IDisposable
     public RecordingLogSink Log { get; } = new();
     public InputState Input => World.Input;
 
+    /// <summary>Every live object of the world, shown or hidden.</summary>
+    public IEnumerable<GameObject> Objects => World.Objects.Where(o => o.alive);
+
     /// <summary>Writes the input before every frame, as a window's polling would (a scripted player).</summary>
     public Action<InputState>? InputDriver { get; set; }
 

@@ -57,6 +57,13 @@ Run(0.2f, "daily-bonus-claimed.png");
 Click("DailyBonusClose", 1f);
 Run(1f, "main.png");
 
+// The top bar at the largest balance the save holds, then back to the first launch's.
+var (coins, gems) = (StaticVariables.iTotalCoins, StaticVariables.iTotalDiamond);
+(StaticVariables.iTotalCoins, StaticVariables.iTotalDiamond) = (StaticVariables.MaxCoins, StaticVariables.MaxCoins);
+Run(0.3f, "wallet-full.png");
+(StaticVariables.iTotalCoins, StaticVariables.iTotalDiamond) = (coins, gems);
+Run(0.3f);
+
 Click("Yinsi", 0.5f);
 Run(0.5f, "privacy.png");
 Key(KeyCode.Escape);

@@ -8,8 +8,6 @@ namespace Sniper.Game.Config;
 public static class MenuAdPanelScreen
 {
     static readonly Vector2 PictureSize = new(800f, 450f);
-    static readonly Color Rim = Color.FromHex("#F2C14E");
-    static readonly Color Backdrop = Color.FromHex("#0E1522");
     static readonly Color Red = Color.FromHex("#E03131");
 
     public static MenuAdPanel Build(Component parent)
@@ -17,8 +15,7 @@ public static class MenuAdPanelScreen
         using var scope = World.Current.ActivationScope();
         var root = Ui.Stretch(Ui.Node(parent, "MenuAdPage", Ui.Center, Vector2.Zero, Vector2.Zero));
         Ui.Stretch(Ui.Box(root, "Dim", Ui.Center, Vector2.Zero, Vector2.Zero, Color.black.WithAlpha(0.7f)));
-        Ui.Box(root, "Rim", Ui.Center, Vector2.Zero, PictureSize + new Vector2(20f, 20f), Rim.WithAlpha(0.85f), 18f);
-        Ui.Box(root, "Backdrop", Ui.Center, Vector2.Zero, PictureSize, Backdrop, 10f);
+        PanelLook.Framed(root, "Frame", Ui.Center, Vector2.Zero, PictureSize + new Vector2(20f, 20f), PanelLook.Rim, 18f, 10f);
 
         var panel = root.gameObject.AddComponent<MenuAdPanel>();
         panel.MenuAdImg = Ui.Box(root, "MenuAdImg", Ui.Center, Vector2.Zero, PictureSize, Color.white);

@@ -12,9 +12,6 @@ public static class MoreGamesTiles
 {
     public const int TileCount = 10;
     static readonly Vector2 TileSize = new(560f, 315f);
-    static readonly Color Panel = Color.FromHex("#1B2638");
-    static readonly Color Rim = Color.FromHex("#F2C14E");
-    static readonly Color Backdrop = Color.FromHex("#0E1522");
     static readonly Color Red = Color.FromHex("#E03131");
 
     public static LCMoreGames Build(Component parent)
@@ -24,15 +21,13 @@ public static class MoreGamesTiles
         var root = Ui.Stretch(Ui.Node(parent, "LCMoreGames", Ui.Center, Vector2.Zero, Vector2.Zero));
         Ui.Stretch(Ui.Box(root, "Dim", Ui.Center, Vector2.Zero, Vector2.Zero, Color.black.WithAlpha(0.6f)));
 
-        var panel = Ui.Node(root, "Panel", Ui.Center, Vector2.Zero, new Vector2(640f, 470f));
-        Ui.Box(panel, "Rim", Ui.Center, Vector2.Zero, new Vector2(640f, 470f), Rim.WithAlpha(0.8f), 30f);
-        Ui.Box(panel, "Face", Ui.Center, Vector2.Zero, new Vector2(628f, 458f), Panel, 26f);
-        var title = Ui.Label(panel, "Title", "MORE GAMES", Ui.Center, new Vector2(0f, 188f), new Vector2(500f, 56f), 36, Rim);
+        var panel = PanelLook.Framed(root, "Panel", Ui.Center, Vector2.Zero, new Vector2(640f, 470f), PanelLook.Rim, 30f, 6f);
+        var title = Ui.Label(panel, "Title", "MORE GAMES", Ui.Center, new Vector2(0f, 188f), new Vector2(500f, 56f), 36, PanelLook.Gold);
         title.shadow = new TextEffect(Color.black.WithAlpha(0.6f), new Vector2(2f, -2f));
 
         var tilePosition = new Vector2(0f, -22f);
-        Ui.Box(panel, "Backdrop", Ui.Center, tilePosition, TileSize + new Vector2(12f, 12f), Backdrop, 14f);
-        Ui.Icon(panel, "Placeholder", IconKind.Crosshair, Ui.Center, tilePosition, 120f, Rim.WithAlpha(0.25f));
+        Ui.Box(panel, "Backdrop", Ui.Center, tilePosition, TileSize + new Vector2(12f, 12f), PanelLook.Night, 14f);
+        Ui.Icon(panel, "Placeholder", IconKind.Crosshair, Ui.Center, tilePosition, 120f, PanelLook.Gold.WithAlpha(0.25f));
 
         var tiles = root.gameObject.AddComponent<LCMoreGames>();
         for (var i = 0; i < TileCount; i++)

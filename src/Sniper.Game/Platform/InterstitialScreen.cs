@@ -11,8 +11,8 @@ public static class InterstitialScreen
     {
         var overlay = OverlayParts.Page<InterstitialOverlay>(root, "Interstitial");
         OverlayParts.Backdrop(overlay, Color.FromHex("#05080E").WithAlpha(0.9f));
-        var card = Ui.Box(overlay, "Card", Ui.Center, Vector2.Zero, new Vector2(940f, 600f), Color.FromHex("#182131"), 26f);
-        Ui.Box(card, "Band", Ui.Center, new Vector2(0f, -215f), new Vector2(940f, 170f), Color.FromHex("#111826"), 26f);
+        var card = PanelLook.Framed(overlay, "Card", Ui.Center, Vector2.Zero, new Vector2(940f, 600f), PanelLook.Rim, 26f, 4f);
+        Ui.Box(card, "Band", Ui.Center, new Vector2(0f, -211f), new Vector2(932f, 170f), PanelLook.Night, 22f);
         OverlayParts.Advert(card, new Vector2(0f, 75f), 0.72f, "New missions every week", "Download free");
         OverlayParts.AdBadge(card, OverlayParts.TopLeft, new Vector2(56f, -36f));
         for (var i = 0; i < 5; i++) Ui.Icon(card, $"Star{i}", IconKind.Star, Ui.Center, new Vector2(-120f + i * 44f, -170f), 36f, Color.white);

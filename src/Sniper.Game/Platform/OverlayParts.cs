@@ -8,7 +8,7 @@ namespace Sniper.Game.Platform;
 public static class OverlayParts
 {
     public const int SortingOrder = 1000;
-    public static readonly Color Gold = Color.FromHex("#F2C14E");
+    public static readonly Color Gold = PanelLook.Gold;
     public static readonly Color Steel = Color.FromHex("#AEB8C6");
     public static readonly Color Ink = Color.FromHex("#1C2028");
     static readonly Color Button = Color.FromHex("#2A3242");

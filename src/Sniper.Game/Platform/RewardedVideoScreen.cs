@@ -13,8 +13,8 @@ public static class RewardedVideoScreen
     public static RewardedVideoOverlay Build(GameObject root)
     {
         var overlay = OverlayParts.Page<RewardedVideoOverlay>(root, "RewardedVideo");
-        OverlayParts.Backdrop(overlay, Color.FromHex("#070B13"));
-        var ground = Ui.Stretch(Ui.Box(overlay, "Ground", Ui.Center, Vector2.Zero, Vector2.Zero, Color.FromHex("#111A29")));
+        OverlayParts.Backdrop(overlay, PanelLook.Night);
+        var ground = Ui.Stretch(Ui.Box(overlay, "Ground", Ui.Center, Vector2.Zero, Vector2.Zero, PanelLook.Face));
         ground.rectTransform.anchorMax = new Vector2(1f, 0.3f);
         OverlayParts.Advert(overlay, new Vector2(0f, 30f), 0.95f, "One shot. One target.", "20 rifles, 15 missions, one city", "Play free now");
 

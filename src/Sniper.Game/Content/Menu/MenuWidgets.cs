@@ -9,27 +9,9 @@ namespace Sniper.Game.Content.Menu;
 /// <summary>The menu's widgets, built from the game's short-hands: rimmed panels, round and long buttons, counters.</summary>
 public static class MenuWidgets
 {
-    /// <summary>
-    /// A rounded night-blue panel with a gold rim, solid so nothing of the page below shows through, lifted
-    /// off it by a soft shadow down and to the right; the returned box is its face, for the content.
-    /// </summary>
-    public static RectTransform Panel(Component parent, string name, Vector2 anchor, Vector2 position, Vector2 size, float radius = 26f)
-    {
-        var node = Ui.Node(parent, name, anchor, position, size);
-        // Two shadows, the wider one fainter, make a soft edge.
-        foreach (var (spread, drop) in new[] { (14f, 12f), (6f, 8f) })
-        {
-            var shadow = Ui.Stretch(Ui.Box(node, "Shadow", Ui.Center, Vector2.Zero, Vector2.Zero, MenuStyle.PanelShadow, radius + spread), -spread);
-            var rect = shadow.GetComponent<RectTransform>()!;
-            rect.offsetMin += new Vector2(drop, -drop);
-            rect.offsetMax += new Vector2(drop, -drop);
-            shadow.raycastTarget = false;
-        }
-        Ui.Stretch(Ui.Box(node, "Rim", Ui.Center, Vector2.Zero, Vector2.Zero, Color.Lerp(MenuStyle.Panel, MenuStyle.Gold, 0.6f), radius + 3f));
-        var face = Ui.Stretch(Ui.Box(node, "Face", Ui.Center, Vector2.Zero, Vector2.Zero, MenuStyle.Panel, radius), 3f);
-        face.raycastTarget = true;
-        return node;
-    }
+    /// <summary>A rounded night-blue panel with a gold rim over its soft shadow; the returned node takes the content.</summary>
+    public static RectTransform Panel(Component parent, string name, Vector2 anchor, Vector2 position, Vector2 size, float radius = 26f) =>
+        PanelLook.Framed(parent, name, anchor, position, size, PanelLook.Rim, radius + 3f, 3f);
 
     /// <summary>A round coloured button with an icon and, when given, a caption below it.</summary>
     public static Button Round(Component parent, string name, IconKind icon, Vector2 anchor, Vector2 position, float size, Color colour, string? caption = null)
@@ -81,12 +63,15 @@ public static class MenuWidgets
         return button;
     }
 
-    /// <summary>A balance counter (coins or gems) that jumps when pressed; returns its plus mark.</summary>
+    /// <summary>
+    /// A balance counter (coins or gems) that jumps when pressed; returns its plus mark. The plus mark stays
+    /// hidden on every page, so the value runs from the icon to the counter's end, room for the ten digits of the largest balance.
+    /// </summary>
     public static GameObject Counter(Component parent, string name, IconKind icon, bool isDiamond, Vector2 anchor, Vector2 position)
     {
         var box = Ui.Box(parent, name, anchor, position, new Vector2(210f, 56f), MenuStyle.Ink.WithAlpha(0.82f), 28f);
         Ui.Icon(box, "Icon", icon, Ui.Center, new Vector2(-76f, 0f), 46f, Color.white);
-        var value = Ui.Label(box, "Value", "0", Ui.Center, new Vector2(6f, 0f), new Vector2(120f, 50f), 28, MenuStyle.Gold);
+        var value = Ui.Label(box, "Value", "0", Ui.Center, new Vector2(22f, 0f), new Vector2(140f, 50f), 28, MenuStyle.Gold);
         var counter = box.gameObject.AddComponent<UpdateCoinCount>();
         counter._CoinText = value;
         counter.isDiamond = isDiamond;

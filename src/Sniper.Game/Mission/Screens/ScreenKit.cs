@@ -8,10 +8,10 @@ namespace Sniper.Game.Mission.Screens;
 /// <summary>The look the mission's pages share: colours, the framed card, its ribbon, and the pill and round buttons.</summary>
 internal static class ScreenKit
 {
-    public static readonly Color Night = Color.FromHex("#0E1420");
-    public static readonly Color Face = Color.FromHex("#1B2638");
+    public static readonly Color Night = PanelLook.Night;
+    public static readonly Color Face = PanelLook.Face;
     public static readonly Color Well = Color.FromHex("#111A28");
-    public static readonly Color Gold = Color.FromHex("#F2C14E");
+    public static readonly Color Gold = PanelLook.Gold;
     public static readonly Color Green = Color.FromHex("#2F9E44");
     public static readonly Color Red = Color.FromHex("#E03131");
     public static readonly Color Blue = Color.FromHex("#1C7ED6");
@@ -33,9 +33,7 @@ internal static class ScreenKit
     /// <summary>A card framed in <paramref name="rim"/> that springs open each time its page shows; returns the face to build on.</summary>
     public static RectTransform Card(Component page, Vector2 position, Vector2 size, Color rim)
     {
-        var card = Ui.Node(page, "Card", Ui.Center, position, size);
-        Ui.Box(card, "Rim", Ui.Center, Vector2.Zero, size, rim, 30f).raycastTarget = false;
-        Ui.Box(card, "Face", Ui.Center, Vector2.Zero, size - new Vector2(12f, 12f), Face, 26f).raycastTarget = false;
+        var card = PanelLook.Framed(page, "Card", Ui.Center, position, size, rim, 30f, 6f, blocksPresses: false);
         card.gameObject.AddComponent<PopIn>();
         return card;
     }
