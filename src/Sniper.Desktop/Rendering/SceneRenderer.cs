@@ -5,7 +5,7 @@ using Sniper.Engine;
 namespace Sniper.Desktop.Rendering;
 
 /// <summary>
-/// Draws every enabled camera's view of the world's meshes, in camera depth order. Each camera takes its
+/// Draws every enabled camera's view of the world's meshes, in camera depth order, but those a later camera wholly paints over. Each camera takes its
 /// part of the screen, has the sun's shadow map drawn for it, clears its part as it asks, and runs the passes in order; the blood overlay goes over the
 /// finished picture. Leaves rlgl as it found it (screen matrices, full viewport, no depth test) for the canvases.
 /// </summary>
@@ -34,7 +34,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         var screenProjection = Rlgl.GetMatrixProjection();
         var screenModelView = Rlgl.GetMatrixModelview();
-        foreach (var camera in system.CamerasInDrawOrder())
+        foreach (var camera in system.CamerasShown())
         {
             if (!view.Prepare(camera, system)) continue;
             shadows.Render(view);

@@ -48,4 +48,32 @@ public sealed class CameraRegistryTests : IDisposable
         order = RenderingSystem.Of(harness.World).CamerasInDrawOrder().Select(c => c.name);
         Assert.Equal(["weapon", "background", "sceneB"], order);
     }
+
+    [Theory]
+    [InlineData(CameraClearFlags.Skybox, 0f, 0f, 1f, 1f, new[] { "bullet" })]
+    [InlineData(CameraClearFlags.SolidColor, 0f, 0f, 1f, 1f, new[] { "bullet" })]
+    [InlineData(CameraClearFlags.Depth, 0f, 0f, 1f, 1f, new[] { "player", "bullet" })]
+    [InlineData(CameraClearFlags.Nothing, 0f, 0f, 1f, 1f, new[] { "player", "bullet" })]
+    [InlineData(CameraClearFlags.Skybox, 0.5f, 0f, 0.5f, 1f, new[] { "player", "bullet" })]
+    [InlineData(CameraClearFlags.Skybox, 0f, 0f, 0f, 0f, new[] { "player", "bullet" })]
+    public void A_camera_wholly_painted_over_by_a_later_clearing_camera_is_not_drawn(CameraClearFlags clear, float x, float y, float width, float height, string[] shown)
+    {
+        MakeCamera("player", depth: 0f);
+        var bullet = MakeCamera("bullet", depth: 1f);
+        bullet.clearFlags = clear;
+        bullet.rect = new Rect(x, y, width, height);
+
+        Assert.Equal(shown, RenderingSystem.Of(harness.World).CamerasShown().Select(c => c.name));
+    }
+
+    [Fact]
+    public void A_smaller_camera_behind_is_hidden_until_the_one_in_front_keeps_the_picture()
+    {
+        var player = MakeCamera("player", depth: 1f);
+        MakeCamera("behind", depth: 0f).rect = new Rect(0.25f, 0.25f, 0.5f, 0.5f);
+
+        Assert.Equal(["player"], RenderingSystem.Of(harness.World).CamerasShown().Select(c => c.name));
+        player.clearFlags = CameraClearFlags.Depth;
+        Assert.Equal(["behind", "player"], RenderingSystem.Of(harness.World).CamerasShown().Select(c => c.name));
+    }
 }
