@@ -13,6 +13,8 @@ using Sniper.Game.Platform;
 var folder = args.Length > 0 ? args[0] : "config-screens";
 using var session = ToolSession.Open("config-screens", "Configuration screens", folder, o => o with { Windowed = true });
 if (session is null) return 1;
+// A returning player: no welcome gift over the pages pictured.
+Sniper.Engine.PlayerPrefs.SetInt(AdManager.SessionCountKey, 1);
 void Run(float seconds, string? shot = null) => session.Run(seconds, shot);
 void RunUntil(Func<bool> done, string what)
 {
