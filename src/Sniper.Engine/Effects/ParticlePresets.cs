@@ -21,6 +21,7 @@ public static class ParticlePresets
             case ParticlePreset.DustPuff: DustPuff(emitter); break;
             case ParticlePreset.Sparks: Sparks(emitter); break;
             case ParticlePreset.BloodBurst: BloodBurst(emitter); break;
+            case ParticlePreset.Splash: Splash(emitter); break;
             case ParticlePreset.Fire: Fire(emitter); break;
             case ParticlePreset.Smoke: Smoke(emitter); break;
             default: throw new ArgumentOutOfRangeException(nameof(preset), preset, null);
@@ -52,6 +53,7 @@ public static class ParticlePresets
         ParticlePreset.DustPuff => 12,
         ParticlePreset.Sparks => 14,
         ParticlePreset.BloodBurst => 20,
+        ParticlePreset.Splash => 16,
         _ => 0,
     };
 
@@ -114,6 +116,21 @@ public static class ParticlePresets
         e.endColor = new Color(0.3f, 0.01f, 0.01f, 0f);
         e.gravityModifier = 0.8f;
         e.drag = 1f;
+    }
+
+    static void Splash(ParticleEmitter e)
+    {
+        e.maxParticles = 40;
+        e.lifetime = new FloatRange(0.5f, 0.9f);
+        e.startSpeed = new FloatRange(2f, 4.5f);
+        e.shape = EmitterShape.Cone;
+        e.coneAngle = 18f;
+        e.startSize = new FloatRange(0.06f, 0.12f);
+        e.endSizeScale = 1.8f;
+        e.startColor = new Color(0.9f, 0.95f, 1f, 0.9f);
+        e.endColor = new Color(0.75f, 0.85f, 0.92f, 0f);
+        e.gravityModifier = 1f;
+        e.drag = 0.8f;
     }
 
     static void Fire(ParticleEmitter e)
