@@ -18,9 +18,7 @@ public sealed class ImpactEffect : Component
             _ => ParticlePreset.DustPuff,
         };
         var burst = ParticlePresets.Configure(gameObject, preset);
-        var grown = ShotMark.Enlargement(transform.position);
-        burst.startSize = new FloatRange(burst.startSize.min * grown, burst.startSize.max * grown);
-        burst.startSpeed = new FloatRange(burst.startSpeed.min * grown, burst.startSpeed.max * grown);
+        ShotMark.Grow(burst);
         burst.destroyWhenDone = true;
         burst.Emit(ParticlePresets.BurstSize(preset));
     }
