@@ -53,7 +53,7 @@ public static class ParticlePresets
         ParticlePreset.DustPuff => 12,
         ParticlePreset.Sparks => 14,
         ParticlePreset.BloodBurst => 20,
-        ParticlePreset.Splash => 16,
+        ParticlePreset.Splash => 24,
         _ => 0,
     };
 
@@ -121,14 +121,14 @@ public static class ParticlePresets
     static void Splash(ParticleEmitter e)
     {
         e.maxParticles = 40;
-        e.lifetime = new FloatRange(0.5f, 0.9f);
-        e.startSpeed = new FloatRange(2f, 4.5f);
+        e.lifetime = new FloatRange(0.6f, 1f);
+        e.startSpeed = new FloatRange(1.5f, 3.5f);
         e.shape = EmitterShape.Cone;
-        e.coneAngle = 18f;
-        e.startSize = new FloatRange(0.06f, 0.12f);
-        e.endSizeScale = 1.8f;
-        e.startColor = new Color(0.9f, 0.95f, 1f, 0.9f);
-        e.endColor = new Color(0.75f, 0.85f, 0.92f, 0f);
+        e.coneAngle = 12f;
+        e.startSize = new FloatRange(0.14f, 0.24f);
+        e.endSizeScale = 2f;
+        e.startColor = new Color(0.95f, 0.97f, 1f, 0.95f);
+        e.endColor = new Color(0.8f, 0.88f, 0.94f, 0.1f);
         e.gravityModifier = 1f;
         e.drag = 0.8f;
     }

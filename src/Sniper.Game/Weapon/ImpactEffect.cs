@@ -17,6 +17,8 @@ public sealed class ImpactEffect : Component
             SurfaceKind.Water => ParticlePreset.Splash,
             _ => ParticlePreset.DustPuff,
         };
+        // The mark lies on the surface with its forward along it; a splash is thrown straight out of the water.
+        if (preset == ParticlePreset.Splash) transform.rotation = VectorMath.LookRotation(transform.up, transform.forward);
         var burst = ParticlePresets.Configure(gameObject, preset);
         ShotMark.Grow(burst);
         burst.destroyWhenDone = true;

@@ -122,6 +122,8 @@ public sealed class ShotResolutionTests
         Assert.True(splash.particleCount > 0);
         Assert.False(splash.additive);
         Assert.True(splash.startColor.b > 0.9f && splash.gravityModifier > 0f, "droplets are white and fall back");
+        var normal = run.Resolver._hit!.Value.normal;
+        Assert.All(splash.particles.ToArray(), p => Assert.True(Vector3.Dot(Vector3.Normalize(p.velocity), normal) > 0.8f, "thrown out of the water"));
     }
 
     [Fact]
