@@ -95,9 +95,7 @@ public sealed class EffectsWindowTests
             harness.World.Display.Height = Height;
             scene = EffectsDemoScene.Build();
             scene.PlayToShowcase(harness.World);
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.InitWindow(Width, Height, "effects test");
-            Assert.True(Raylib.IsWindowReady(), "the window did not open");
+            TestWindow.Open(Width, Height, "effects test");
             renderer = new SceneRenderer();
         }
 

@@ -66,11 +66,9 @@ public sealed class FarMarksWindowTests
 
     static Picture DrawOneFrame(World world)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(Size, Size, "far marks test");
+        TestWindow.Open(Size, Size, "far marks test");
         try
         {
-            Assert.True(Raylib.IsWindowReady(), "the window did not open");
             using var renderer = new SceneRenderer();
             Raylib.BeginDrawing();
             renderer.Draw(world);

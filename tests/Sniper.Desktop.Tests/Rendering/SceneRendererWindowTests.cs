@@ -75,11 +75,9 @@ public sealed class SceneRendererWindowTests
 
     static Picture[] DrawFrames(World world, int count, Action<int>? before = null)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(Width, Height, "scene renderer test");
+        TestWindow.Open(Width, Height, "scene renderer test");
         try
         {
-            Assert.True(Raylib.IsWindowReady(), "the window did not open");
             using var renderer = new SceneRenderer();
             var pictures = new Picture[count];
             for (var frame = 0; frame < count; frame++)

@@ -19,10 +19,8 @@ public sealed class CanvasWindow : IDisposable
 
     static CanvasRenderer Open()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(Width, Height, "canvas tests");
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The test window could not be opened");
+        TestWindow.Open(Width, Height, "canvas tests");
         var root = GameTextSources.FindRepoRoot(AppContext.BaseDirectory);
         return new CanvasRenderer(Path.Combine(root, "content"));
     }
