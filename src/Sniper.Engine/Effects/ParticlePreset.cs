@@ -15,6 +15,9 @@ public enum ParticlePreset
     /// <summary>A dark red spray in every direction.</summary>
     BloodBurst,
 
+    /// <summary>A white column of droplets thrown up where a bullet hits water, falling back.</summary>
+    Splash,
+
     /// <summary>Looping orange and yellow flames that rise, with smoke above them.</summary>
     Fire,
 

@@ -21,6 +21,7 @@ public static class ParticlePresets
             case ParticlePreset.DustPuff: DustPuff(emitter); break;
             case ParticlePreset.Sparks: Sparks(emitter); break;
             case ParticlePreset.BloodBurst: BloodBurst(emitter); break;
+            case ParticlePreset.Splash: Splash(emitter); break;
             case ParticlePreset.Fire: Fire(emitter); break;
             case ParticlePreset.Smoke: Smoke(emitter); break;
             default: throw new ArgumentOutOfRangeException(nameof(preset), preset, null);
@@ -52,6 +53,7 @@ public static class ParticlePresets
         ParticlePreset.DustPuff => 12,
         ParticlePreset.Sparks => 14,
         ParticlePreset.BloodBurst => 20,
+        ParticlePreset.Splash => 24,
         _ => 0,
     };
 
@@ -114,6 +116,21 @@ public static class ParticlePresets
         e.endColor = new Color(0.3f, 0.01f, 0.01f, 0f);
         e.gravityModifier = 0.8f;
         e.drag = 1f;
+    }
+
+    static void Splash(ParticleEmitter e)
+    {
+        e.maxParticles = 40;
+        e.lifetime = new FloatRange(0.6f, 1f);
+        e.startSpeed = new FloatRange(1.5f, 3.5f);
+        e.shape = EmitterShape.Cone;
+        e.coneAngle = 12f;
+        e.startSize = new FloatRange(0.14f, 0.24f);
+        e.endSizeScale = 2f;
+        e.startColor = new Color(0.95f, 0.97f, 1f, 0.95f);
+        e.endColor = new Color(0.8f, 0.88f, 0.94f, 0.1f);
+        e.gravityModifier = 1f;
+        e.drag = 0.8f;
     }
 
     static void Fire(ParticleEmitter e)

@@ -2,10 +2,14 @@ using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Sound;
 using Sniper.Game.State;
+using Sniper.Game.Weapon;
 
 namespace Sniper.Game.Actors;
 
-/// <summary>What a bullet in a person leaves: a burst of blood at the wound and a splat thrown onto what stands behind.</summary>
+/// <summary>
+/// What a bullet in a person leaves: a burst of blood at the wound, grown with the distance like every shot's
+/// mark so the scope shows it, and a splat thrown onto what stands behind.
+/// </summary>
 public static class HitBlood
 {
     const float SplatReach = 1.5f;
@@ -15,6 +19,7 @@ public static class HitBlood
     {
         var struck = hit.collider.transform;
         var spawned = burst is null ? null : EngineObject.Instantiate(burst, hit.point, Quaternion.Identity, struck);
+        if (spawned?.GetComponent<ParticleEmitter>() is { } spray) ShotMark.Grow(spray);
         SoundsHandler.Instance?.OnPlayEffect((int)eEffectSoundSource.hit);
         if (splatProjector is null) return;
         splatProjector.SetActive(true);

@@ -12,4 +12,12 @@ public static class ShotMark
     /// <summary>1 near the eye, growing with the distance beyond <see cref="TrueSizeWithin"/>.</summary>
     public static float Enlargement(Vector3 at) =>
         Camera.main is { } eye ? MathF.Max(1f, Vector3.Distance(eye.transform.position, at) / TrueSizeWithin) : 1f;
+
+    /// <summary>Grows a burst about to go off by <see cref="Enlargement"/>: its particles larger and thrown as much further.</summary>
+    public static void Grow(ParticleEmitter burst)
+    {
+        var grown = Enlargement(burst.transform.position);
+        burst.startSize = new FloatRange(burst.startSize.min * grown, burst.startSize.max * grown);
+        burst.startSpeed = new FloatRange(burst.startSpeed.min * grown, burst.startSpeed.max * grown);
+    }
 }

@@ -2,6 +2,7 @@
 using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Actors;
+using Sniper.Game.Content.World;
 using Sniper.Game.Diagnostics;
 using Sniper.Game.Mission;
 using Sniper.Game.Platform;
@@ -139,7 +140,9 @@ public sealed class raycastfire : Component
 
     void BulletHole(RaycastHit hit, GameObject struck)
     {
-        if (impactnormal is not null)
+        // Water closes over the bullet: it splashes but keeps no hole.
+        var water = struck.GetComponent<ScenerySurface>() is { kind: SurfaceKind.Water };
+        if (impactnormal is not null && !water)
         {
             var hole = Instantiate(impactnormal, hit.point, OnSurface(hit.normal));
             var scale = HoleScale * ShotMark.Enlargement(hit.point);

@@ -14,6 +14,7 @@ public sealed class ParticlePresetTests : IDisposable
     [InlineData(ParticlePreset.DustPuff)]
     [InlineData(ParticlePreset.Sparks)]
     [InlineData(ParticlePreset.BloodBurst)]
+    [InlineData(ParticlePreset.Splash)]
     public void A_burst_goes_off_once_and_removes_itself(ParticlePreset preset)
     {
         var emitter = ParticlePresets.Create(preset, new Vector3(1f, 2f, 3f), Quaternion.Identity);

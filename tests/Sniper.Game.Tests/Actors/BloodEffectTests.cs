@@ -33,4 +33,26 @@ public sealed class BloodEffectTests : IDisposable
         Assert.InRange(splat.transform.position.Z, -1.9f, -1.8f);
         Assert.True(Vector3.Dot(splat.normal, Vector3.UnitZ) > 0.99f);
     }
+
+    [Theory]
+    [InlineData(20f, 1f)]
+    [InlineData(200f, 5f)]
+    public void The_burst_grows_with_the_eyes_distance_so_the_scope_shows_it(float distance, float grown)
+    {
+        StaticVariables.mGameState = eGameState.GamePlay;
+        var preset = ParticlePresets.Create(ParticlePreset.BloodBurst, Vector3.Zero, Quaternion.Identity).startSize;
+        var civilian = Spawners.Spawn(harness, Vector3.Zero, isTarget: false);
+        var hit = Spawners.HitOn(civilian, "chest");
+        using (World.Current.ActivationScope())
+        {
+            var eye = new GameObject("Eye") { tag = "MainCamera" };
+            eye.transform.position = hit.point + new Vector3(0f, 0f, distance);
+            eye.AddComponent<Camera>();
+        }
+        civilian.OnBulletHit(hit, false);
+        harness.Step();
+
+        var burst = hit.collider.GetComponentInChildren<ParticleEmitter>()!;
+        Assert.Equal(preset.max * grown, burst.startSize.max, 3);
+    }
 }

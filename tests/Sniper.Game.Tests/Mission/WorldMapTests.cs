@@ -11,7 +11,7 @@ public sealed class WorldMapTests : IDisposable
     [
         "Road", "Ground", "Pavement", "Wall", "Roof", "Parapet", "AirConditioner", "WaterTank", "Lamppost", "Tree", "Fountain",
         "Quay", "Crane", "Hull", "Bridge", "Container", "Crate", "Pier", "Boat", "Rail", "Platform", "Canopy", "Train",
-        "SignalGantry", "Helipad", "Helicopter", "Rock",
+        "SignalGantry", "Helipad", "Helicopter", "Rock", "Sea",
     ];
 
     readonly EngineHarness harness = new();

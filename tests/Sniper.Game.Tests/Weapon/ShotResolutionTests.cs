@@ -109,6 +109,24 @@ public sealed class ShotResolutionTests
     }
 
     [Fact]
+    public void A_shot_into_the_water_splashes_and_leaves_no_hole()
+    {
+        using var run = Ready();
+        var sea = Targets.Box(run.OnSight(15f), "Sea", surface: SurfaceKind.Water);
+        run.Harness.Step();
+        run.PressFire();
+        run.Harness.Step(2);
+
+        Assert.Null(GameObject.Find("Sea  BulletShot"));
+        var splash = sea.GetComponentInChildren<ParticleEmitter>()!;
+        Assert.True(splash.particleCount > 0);
+        Assert.False(splash.additive);
+        Assert.True(splash.startColor.b > 0.9f && splash.gravityModifier > 0f, "droplets are white and fall back");
+        var normal = run.Resolver._hit!.Value.normal;
+        Assert.All(splash.particles.ToArray(), p => Assert.True(Vector3.Dot(Vector3.Normalize(p.velocity), normal) > 0.8f, "thrown out of the water"));
+    }
+
+    [Fact]
     public void An_enemy_bullet_in_the_way_takes_the_shot_and_nothing_follows()
     {
         using var run = Ready();

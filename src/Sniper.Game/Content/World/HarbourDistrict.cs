@@ -27,6 +27,8 @@ internal static class HarbourDistrict
         var seaDepth = MapLayout.NorthEdge - MapLayout.SouthEdge;
         chunk.Piece("Sea", new MeshBuilder().Plane(Vector3.Zero, new Vector2(seaWidth, seaDepth), WorldPalette.Water).Build("sea"),
             new Vector3(Quay + seaWidth * 0.5f, SeaLevel, (MapLayout.NorthEdge + MapLayout.SouthEdge) * 0.5f));
+        chunk.Solid("Sea", new Vector3(Quay + seaWidth * 0.5f, SeaLevel - 0.5f, (MapLayout.NorthEdge + MapLayout.SouthEdge) * 0.5f),
+            new Vector3(seaWidth, 1f, seaDepth), SurfaceKind.Water);
 
         var props = new CellMerger("HarbourProps");
         ContainerYard(chunk, props);

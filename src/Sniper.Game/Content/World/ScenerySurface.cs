@@ -10,6 +10,7 @@ public enum SurfaceKind
     Wood,
     Ground,
     Foliage,
+    Water,
 }
 
 /// <summary>Marks a scenery collider with the material it is made of.</summary>

@@ -26,8 +26,8 @@ internal static class DeathMotions
             .With(HumanJoint.Neck, -15f).With(HumanJoint.Head, -10f, 70f, 0f).With(HumanJoint.FootL, 60f).With(HumanJoint.FootR, 60f);
         return new MotionSketch("death 0", Seconds, loop: false)
             .Key(0f, UpperBodyPoses.ArmsDown)
-            .Key(0.12f, UpperBodyPoses.ArmsDown.With(HumanJoint.Spine, 12f).With(HumanJoint.Head, 15f).Stand(build, 0.08f))
-            .Key(0.35f, Toppled(reaching.With(HumanJoint.Spine, 10f), build, new Vector3(35f, 0f, 0f), lying))
+            .Key(0.12f, UpperBodyPoses.ArmsDown.With(HumanJoint.Spine, 12f).With(HumanJoint.Head, 15f).Stand(build, 0.15f))
+            .Key(0.35f, Toppled(reaching.With(HumanJoint.Spine, 10f).Stand(build, 0.2f), build, new Vector3(35f, 0f, 0f), lying))
             .Key(0.62f, Toppled(flat, build, new Vector3(88f, 0f, 0f), lying))
             .Key(0.75f, Toppled(flat.With(HumanJoint.Spine, -4f), build, new Vector3(84f, 0f, 0f), lying))
             .Key(1f, Toppled(flat, build, new Vector3(88f, 0f, 0f), lying))
@@ -47,8 +47,8 @@ internal static class DeathMotions
             .With(HumanJoint.FootL, -20f).With(HumanJoint.FootR, -30f);
         return new MotionSketch(name, Seconds, loop: false)
             .Key(0f, UpperBodyPoses.ArmsDown)
-            .Key(0.15f, struck.Stand(build, 0.06f, 0f, -0.15f))
-            .Key(0.4f, Toppled(struck.Stand(build, 0.12f, 0.1f, -0.1f), build, new Vector3(-40f, 0f, 0f), lying))
+            .Key(0.15f, struck.Stand(build, 0.14f, 0f, -0.15f))
+            .Key(0.4f, Toppled(struck.Stand(build, 0.22f, 0.1f, -0.1f), build, new Vector3(-40f, 0f, 0f), lying))
             .Key(0.62f, Toppled(flat, build, new Vector3(-88f, 0f, 0f), lying))
             .Key(0.75f, Toppled(flat.With(HumanJoint.Chest, 5f).With(HumanJoint.Head, 10f, -25f, 0f), build, new Vector3(-84f, 0f, 0f), lying))
             .Key(1f, Toppled(flat, build, new Vector3(-88f, 0f, 0f), lying))
@@ -69,8 +69,8 @@ internal static class DeathMotions
             .With(HumanJoint.Head, 0f, 0f, -15f);
         return new MotionSketch("death 2", Seconds, loop: false)
             .Key(0f, UpperBodyPoses.ArmsDown)
-            .Key(0.15f, twisted.Stand(build, 0.06f))
-            .Key(0.4f, Toppled(twisted.Stand(build, 0.1f), build, new Vector3(0f, 0f, 40f), lying))
+            .Key(0.15f, twisted.Stand(build, 0.14f))
+            .Key(0.4f, Toppled(twisted.Stand(build, 0.2f), build, new Vector3(0f, 0f, 40f), lying))
             .Key(0.62f, Toppled(flat, build, new Vector3(0f, 0f, 88f), lying))
             .Key(0.75f, Toppled(flat.With(HumanJoint.Head, 0f, 0f, -5f), build, new Vector3(0f, 0f, 84f), lying))
             .Key(1f, Toppled(flat, build, new Vector3(0f, 0f, 88f), lying))

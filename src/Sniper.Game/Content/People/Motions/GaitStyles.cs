@@ -32,7 +32,7 @@ internal static class GaitStyles
         lift = 0.3f,
         minimumDrop = 0.06f,
         bob = -0.03f,
-        lean = 12f,
+        lean = 18f,
         armSwing = 50f,
         elbow = -85f,
         armSpread = 8f,
@@ -52,9 +52,9 @@ internal static class GaitStyles
     public static readonly IReadOnlyList<GaitStyle> Runs =
     [
         Run with { name = "run 0" },
-        Run with { name = "run 1", cycle = 0.48f, duty = 0.21f, lean = 16f, armSwing = 60f, elbow = -95f },
-        Run with { name = "run 2", cycle = 0.52f, duty = 0.23f, lean = 8f, armSwing = 40f, elbow = -70f },
-        Run with { name = "run 3", cycle = 0.5f, lean = 6f, armSwing = 55f, elbow = -40f, armSpread = 28f },
+        Run with { name = "run 1", cycle = 0.48f, duty = 0.21f, lean = 22f, armSwing = 60f, elbow = -95f },
+        Run with { name = "run 2", cycle = 0.52f, duty = 0.23f, lean = 14f, armSwing = 40f, elbow = -70f },
+        Run with { name = "run 3", cycle = 0.5f, lean = 12f, armSwing = 55f, elbow = -40f, armSpread = 28f },
     ];
 
     public static readonly GaitStyle WalkWithGun = Walk with { name = "walk gun", lean = 6f, upperBody = UpperBodyPoses.GunLowReady };
