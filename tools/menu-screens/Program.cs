@@ -8,9 +8,11 @@ using Sniper.Game.State;
 
 // Plays a first launch in a window, from the boot scene through every menu page to the loading screen,
 // with real clicks, and saves a picture of each page:
-//   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project tools/menu-screens -- /tmp/menu
+//   xvfb-run -a -s "-screen 0 1920x1080x24" dotnet run --project tools/menu-screens -- /tmp/menu [WIDTHxHEIGHT]
+// The window is 1280x720 unless a size is given, to see the pages at other window sizes.
 var folder = args.Length > 0 ? args[0] : "menu-screens";
-using var session = ToolSession.Open("menu-screens", "Menu screens", folder);
+var size = args.Length > 1 ? args[1].Split('x').Select(int.Parse).ToArray() : [1280, 720];
+using var session = ToolSession.Open("menu-screens", "Menu screens", folder, width: size[0], height: size[1]);
 if (session is null) return 1;
 var world = session.World;
 void Run(float seconds, string? shot = null)
@@ -54,6 +56,11 @@ Click("Claim", 0.3f);
 Run(0.2f, "daily-bonus-claimed.png");
 Click("DailyBonusClose", 1f);
 Run(1f, "main.png");
+
+Click("Yinsi", 0.5f);
+Run(0.5f, "privacy.png");
+Key(KeyCode.Escape);
+Run(0.5f);
 
 Click("Settings", 2.6f);
 Run(0.1f, "settings.png");

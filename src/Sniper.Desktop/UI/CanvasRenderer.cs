@@ -58,6 +58,7 @@ internal sealed class CanvasRenderer : IDisposable
 
     public void Dispose()
     {
+        texts.Dispose();
         textures.Dispose();
         font.Dispose();
     }

@@ -2,28 +2,38 @@ using Raylib_cs;
 
 namespace Sniper.Desktop.UI;
 
-/// <summary>The game font rasterised at one pixel size: its texture and, per character, where its glyph lies.</summary>
+/// <summary>
+/// The game font rasterised at one pixel size: its texture and, per character, where its glyph lies. A
+/// distance-field atlas (<see cref="IsDistanceField"/>) holds each glyph's distance to its outline instead of
+/// its coverage, and draws sharp at any larger size through <see cref="DistanceFieldTextShader"/>.
+/// </summary>
 internal sealed unsafe class FontAtlas : IDisposable
 {
     readonly Font font;
     readonly Dictionary<int, int> indexOf = [];
 
-    FontAtlas(Font font, int size)
+    FontAtlas(Font font, int size, bool distanceField)
     {
         this.font = font;
         Size = size;
+        IsDistanceField = distanceField;
         Glyphs = new GlyphInfo[font.GlyphCount];
         Boxes = new Rectangle[font.GlyphCount];
         for (var i = 0; i < font.GlyphCount; i++)
         {
+            // raylib keeps each glyph's bitmap beside the atlas; drawing needs only the atlas.
+            Raylib.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
             Glyphs[i] = font.Glyphs[i];
             Boxes[i] = font.Recs[i];
             indexOf.TryAdd(Glyphs[i].Value, i);
         }
         Fallback = indexOf.GetValueOrDefault('?');
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
     }
 
     public int Size { get; }
+    public bool IsDistanceField { get; }
     public int Padding => font.GlyphPadding;
     public Texture2D Texture => font.Texture;
     public GlyphInfo[] Glyphs { get; }
@@ -39,8 +49,39 @@ internal sealed unsafe class FontAtlas : IDisposable
     {
         var font = Raylib.LoadFontEx(path, size, codepoints, codepoints.Length);
         if (font.Texture.Id == 0 || font.GlyphCount == 0) throw new InvalidOperationException($"The font {path} could not be loaded at {size} px");
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        return new FontAtlas(font, size);
+        return new FontAtlas(font, size, distanceField: false);
+    }
+
+    /// <summary>The font's distance fields at one size, packed into one texture.</summary>
+    public static FontAtlas LoadDistanceField(string path, int size, int[] codepoints)
+    {
+        var file = File.ReadAllBytes(path);
+        GlyphInfo* glyphs;
+        // Fields reach past their glyphs, which raylib warns about for the tallest; that is how they are meant.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        fixed (byte* data = file)
+        fixed (int* points = codepoints)
+            glyphs = Raylib.LoadFontData(data, file.Length, size, points, codepoints.Length, FontType.Sdf);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        if (glyphs == null) throw new InvalidOperationException($"The font {path} could not be loaded at {size} px as distance fields");
+        Rectangle* boxes;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &boxes, codepoints.Length, size, 0, 1);
+        var font = new Font
+        {
+            BaseSize = size,
+            GlyphCount = codepoints.Length,
+            GlyphPadding = 0,
+            Texture = Raylib.LoadTextureFromImage(atlas),
+            Recs = boxes,
+            Glyphs = glyphs,
+        };
+        Raylib.UnloadImage(atlas);
+        if (font.Texture.Id == 0)
+        {
+            Raylib.UnloadFont(font);
+            throw new InvalidOperationException($"The {size} px distance-field atlas of {path} could not be made");
+        }
+        return new FontAtlas(font, size, distanceField: true);
     }
 
     public bool TryFind(int codepoint, out int index) => indexOf.TryGetValue(codepoint, out index);

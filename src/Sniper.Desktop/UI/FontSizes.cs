@@ -1,13 +1,17 @@
 namespace Sniper.Desktop.UI;
 
 /// <summary>
-/// The pixel sizes the font is rasterised at. Small text gets its exact size (crisp); larger text a
-/// nearby size a little bigger, drawn slightly smaller, so that scale animations load only a few sizes.
+/// The pixel sizes the font is rasterised at. Small text gets its exact size (crisp), a little larger the next
+/// of two sizes up, drawn slightly smaller; anything larger is drawn from the one distance-field atlas, because
+/// a bitmap of every character at a large size takes megabytes and scale animations would ask for many.
 /// </summary>
 internal static class FontSizes
 {
-    public const int Smallest = 8;
-    public const int Largest = 160;
+    const int Smallest = 8;
+    const int LargestExact = 24;
+
+    /// <summary>The size of the distance fields: enough for the strokes of the Chinese characters.</summary>
+    public const int DistanceField = 48;
 
     public static int ForPixels(float pixels)
     {
@@ -15,12 +19,10 @@ internal static class FontSizes
         return wanted switch
         {
             <= Smallest => Smallest,
-            <= 40 => wanted,
-            <= 80 => RoundUp(wanted, 2),
-            <= Largest => RoundUp(wanted, 4),
-            _ => Largest,
+            <= LargestExact => wanted,
+            <= 28 => 28,
+            <= 32 => 32,
+            _ => DistanceField,
         };
     }
-
-    static int RoundUp(int value, int step) => (value + step - 1) / step * step;
 }

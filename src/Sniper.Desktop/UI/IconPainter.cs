@@ -101,6 +101,9 @@ internal static class IconPainter
                 c.Fill(Speaker, White);
                 c.Fill(p => MathF.Min(Sdf.Segment(p, new(0.62f, 0.38f), new(0.86f, 0.62f), 0.045f), Sdf.Segment(p, new(0.62f, 0.62f), new(0.86f, 0.38f), 0.045f)), White);
                 break;
+            case IconKind.Tick:
+                c.Fill(p => MathF.Min(Sdf.Segment(p, new(0.22f, 0.5f), new(0.42f, 0.28f), 0.085f), Sdf.Segment(p, new(0.42f, 0.28f), new(0.8f, 0.74f), 0.085f)), White);
+                break;
             case IconKind.Close:
                 c.Fill(p => MathF.Min(Sdf.Segment(p, new(0.24f, 0.24f), new(0.76f, 0.76f), 0.08f), Sdf.Segment(p, new(0.24f, 0.76f), new(0.76f, 0.24f), 0.08f)), White);
                 break;

@@ -8,7 +8,7 @@ namespace Sniper.Desktop.UI;
 /// textured quad from the atlas nearest the size it appears on screen. Unturned text is snapped to
 /// whole pixels so it stays crisp. Shadow first, then outline, then the letters.
 /// </summary>
-internal sealed class TextDrawer(UiFont font, UiBatch batch)
+internal sealed class TextDrawer(UiFont font, UiBatch batch) : IDisposable
 {
     static readonly Vector2[] OutlineDirections =
     [
@@ -17,6 +17,7 @@ internal sealed class TextDrawer(UiFont font, UiBatch batch)
     ];
 
     readonly List<UiVertex> quads = [];
+    readonly DistanceFieldTextShader distanceField = new();
 
     public void Draw(Text text, CanvasItem item)
     {
@@ -27,11 +28,13 @@ internal sealed class TextDrawer(UiFont font, UiBatch batch)
         var pixelsPerUnit = MathF.Sqrt(MathF.Abs(toScreen.Determinant));
         if (pixelsPerUnit <= 0f) return;
         var atlas = font.ForPixels(text.fontSize * pixelsPerUnit);
+        if (atlas.IsDistanceField) distanceField.Begin();
         if (text.shadow is { } shadow) DrawLines(text, lines, atlas, toScreen, shadow.distance, shadow.color, groupAlpha);
         if (text.outline is { } outline)
             foreach (var direction in OutlineDirections)
                 DrawLines(text, lines, atlas, toScreen, direction * outline.distance.Length(), outline.color, groupAlpha);
         DrawLines(text, lines, atlas, toScreen, Vector2.Zero, text.drawColor, groupAlpha);
+        if (atlas.IsDistanceField) DistanceFieldTextShader.End();
     }
 
     void DrawLines(Text text, List<TextLine> lines, FontAtlas atlas, Affine2 toScreen, Vector2 offset, Sniper.Engine.Color colour, float groupAlpha)
@@ -96,4 +99,6 @@ internal sealed class TextDrawer(UiFont font, UiBatch batch)
         quads.Add(topRight);
         quads.Add(topLeft);
     }
+
+    public void Dispose() => distanceField.Dispose();
 }

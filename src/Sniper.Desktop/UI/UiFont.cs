@@ -4,14 +4,12 @@ using Sniper.Engine;
 namespace Sniper.Desktop.UI;
 
 /// <summary>
-/// The game font: the widths the layout measures with (the same for every drawn size, so lines break
-/// where they are drawn) and its glyphs at the sizes text is drawn at, loaded on first use.
+/// The game font: the widths the layout measures with (the distance-field atlas's, the same for every drawn
+/// size, so lines break where they are drawn) and its glyphs at the sizes text is drawn at, loaded on first use.
 /// A character the font lacks is drawn as '?', and said once in the log.
 /// </summary>
 internal sealed class UiFont : ITextMeasurer, IDisposable
 {
-    const int MeasuringSize = 64;
-
     readonly string path;
     readonly int[] codepoints;
     readonly FontAtlas measuring;
@@ -24,7 +22,7 @@ internal sealed class UiFont : ITextMeasurer, IDisposable
         if (!File.Exists(charsetPath)) throw new FileNotFoundException("The game font's character list is missing", charsetPath);
         path = fontPath;
         codepoints = GameCharset.Codepoints(File.ReadAllText(charsetPath, Encoding.UTF8));
-        measuring = AtSize(MeasuringSize);
+        measuring = AtSize(FontSizes.DistanceField);
     }
 
     /// <summary>How many distinct characters were asked for that the font cannot draw.</summary>
@@ -38,7 +36,7 @@ internal sealed class UiFont : ITextMeasurer, IDisposable
     }
 
     /// <summary>The advance of a character in ems.</summary>
-    public float Advance(int codepoint) => measuring.Advance(Find(measuring, codepoint)) / MeasuringSize;
+    public float Advance(int codepoint) => measuring.Advance(Find(measuring, codepoint)) / FontSizes.DistanceField;
 
     /// <summary>The glyphs for text drawn <paramref name="pixels"/> high on the screen.</summary>
     public FontAtlas ForPixels(float pixels) => AtSize(FontSizes.ForPixels(pixels));
@@ -53,7 +51,8 @@ internal sealed class UiFont : ITextMeasurer, IDisposable
 
     FontAtlas AtSize(int size)
     {
-        if (!atlases.TryGetValue(size, out var atlas)) atlases[size] = atlas = FontAtlas.Load(path, size, codepoints);
+        if (!atlases.TryGetValue(size, out var atlas))
+            atlases[size] = atlas = size == FontSizes.DistanceField ? FontAtlas.LoadDistanceField(path, size, codepoints) : FontAtlas.Load(path, size, codepoints);
         return atlas;
     }
 

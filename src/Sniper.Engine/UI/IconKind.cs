@@ -25,6 +25,7 @@ public enum IconKind
     Heart,
     ThumbsUp,
     Crosshair,
+    Tick,
 
     /// <summary>A plain white disc: round badges and dots, or a pie with a radial fill.</summary>
     Circle,

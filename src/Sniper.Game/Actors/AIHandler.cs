@@ -211,8 +211,14 @@ public sealed partial class AIHandler : Component
         Debug.Log("agent stop");
         if (animator is not null) animator.enabled = isMove;
         if (_agent is not null) _agent.enabled = isMove;
-        // Stopped for the killing bullet's flight: a wait ending meanwhile must not let the doomed target escape.
-        if (!isMove) CancelInvoke(nameof(MoveToNextPoint));
+        // Stopped for the killing bullet's flight: a wait ending meanwhile must not let the doomed target escape,
+        // nor its moment at a way out; let go again, it takes that moment up from the start.
+        if (!isMove)
+        {
+            CancelInvoke(nameof(MoveToNextPoint));
+            CancelInvoke(nameof(GoOut));
+        }
+        else if (atWayOut && leavingBy is { } wayOut && !IsInvoking(nameof(GoOut))) Invoke(GoOut, wayOut.secondsToLeave);
     }
 
     public void CallLevelComplete() => UIHandler.Instance?.ShowLevelComplete();

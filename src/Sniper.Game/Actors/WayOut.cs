@@ -9,7 +9,7 @@ namespace Sniper.Game.Actors;
 public class WayOut : Component
 {
     /// <summary>How long a target stands at the way out (a door to open, a car door) before it is gone; still a target meanwhile.</summary>
-    public float secondsToLeave = 2f;
+    public float secondsToLeave = 3f;
 
     /// <summary><paramref name="who"/> has reached the way out: by default gone at once, and the mission is lost.</summary>
     public virtual void Leave(AIHandler who) => who.GetAway();

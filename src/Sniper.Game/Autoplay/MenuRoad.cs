@@ -17,8 +17,8 @@ internal sealed class MenuRoad(PilotHand hand, MissionLog log)
     /// <summary>Seconds the menus may take from one mission (or the boot) to the next.</summary>
     const float RoadLimitSeconds = 120f;
 
-    /// <summary>How often a lost mission is tried before the pilot moves on.</summary>
-    const int Attempts = 3;
+    /// <summary>How often a mission is played before the pilot moves on: once, and again up to three times after a loss.</summary>
+    const int Attempts = 4;
 
     const int DragFrames = 12;
     const int SettleFrames = 20;

@@ -39,7 +39,7 @@ internal sealed class MissionPlay(PilotHand hand, MissionLog log)
     const float CrossingMetres = 0.2f;
 
     /// <summary>How many rewarded videos the pilot watches in one mission for more bullets or to go on after dying.</summary>
-    const int OffersTaken = 2;
+    const int OffersTaken = 4;
 
     /// <summary>Frames a watched offer may stay open before the pilot takes it that no video is coming.</summary>
     const int RewardWaitFrames = 40 * 60;
@@ -77,7 +77,7 @@ internal sealed class MissionPlay(PilotHand hand, MissionLog log)
                 steering.LetGo();
                 var won = screens.obj_LC is { activeSelf: true };
                 yield return Waits.Until(() => StaticVariables.mGameState == (won ? eGameState.LevelWin : eGameState.LevelFail), 10f, "the outcome screen's buttons");
-                var reason = won ? "" : screens._LF_Reason?.text ?? StaticVariables.str_DeathReason;
+                var reason = won ? "" : StaticVariables.str_DeathReason;
                 Report = new MissionReport(StaticVariables.iCurrentLevel, won, reason, StaticVariables.iTotalCoins, screens.headshotCount, Time.time - startedAt, shots, landed);
                 Debug.Log($"Pilot: {Report}");
                 log.Ended(Report);

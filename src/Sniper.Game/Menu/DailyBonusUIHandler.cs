@@ -14,6 +14,7 @@ public sealed class DailyBonusUIHandler : Component
 
     // ---- set in the scene ----
     public Image[] _TodayButton = [];
+    public Image[] _ClaimedTicks = [];
     public Text? _ClaimBonusTimer;
     public Button? _ClaimButton;
 
@@ -37,10 +38,20 @@ public sealed class DailyBonusUIHandler : Component
 
     public void setDataBasedOnSelected()
     {
-        var count = DailyBonusScript.DayCount;
         foreach (var marker in _TodayButton) marker.gameObject.SetActive(false);
-        var shown = Math.Max(0, Math.Min(count, _TodayButton.Length) - 1);
-        if (_TodayButton.Length > 0) _TodayButton[shown].gameObject.SetActive(true);
+        if (_TodayButton.Length > 0) _TodayButton[TodaysCard(_TodayButton.Length)].gameObject.SetActive(true);
+        ShowClaimedTicks();
+    }
+
+    /// <summary>The card of today's streak day: past the last card, the last card stands for every later day.</summary>
+    static int TodaysCard(int cards) => Math.Max(0, Math.Min(DailyBonusScript.DayCount, cards) - 1);
+
+    /// <summary>Ticks the days of the streak already claimed: the cards before today's, and today's once its bonus is taken.</summary>
+    void ShowClaimedTicks()
+    {
+        var today = TodaysCard(_ClaimedTicks.Length);
+        var todayClaimed = DailyBonusScript.DayCount > 0 && DailyBonusScript.i_DailyBonusClaimedState != 0;
+        for (var i = 0; i < _ClaimedTicks.Length; i++) _ClaimedTicks[i].gameObject.SetActive(i < today || (i == today && todayClaimed));
     }
 
     protected override void Update()
@@ -79,6 +90,7 @@ public sealed class DailyBonusUIHandler : Component
             DailyBonusScript.i_DailyBonusClaimedState = 1;
         }
         if (_ClaimButton is not null) _ClaimButton.interactable = false;
+        ShowClaimedTicks();
         GameEvents.Emit("daily_bonus", ("day", count), ("amount", amount));
     }
 }

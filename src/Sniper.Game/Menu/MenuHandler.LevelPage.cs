@@ -3,6 +3,7 @@ using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Diagnostics;
 using Sniper.Game.Lang;
+using Sniper.Game.Mission;
 using Sniper.Game.Scenes;
 using Sniper.Game.State;
 
@@ -12,8 +13,6 @@ public sealed partial class MenuHandler
 {
     /// <summary>Where the highest unlocked level's button lands from the content's left edge: the view's centre.</summary>
     const float ScrollOffset = 220f + 300f;
-    const int RewardPerLevel = 500;
-    const int MaxReward = 5000;
 
     static readonly Color EasyColour = new(0f, 1f, 0f);
     static readonly Color MediumColour = new(1f, 0.922f, 0.016f);
@@ -68,7 +67,8 @@ public sealed partial class MenuHandler
         status = name;
         txt_Difficulty.color = colour;
         TextTranslate.Show(txt_Difficulty, status);
-        txt_RewardVal.text = Math.Min(level * RewardPerLevel, MaxReward).ToString(CultureInfo.InvariantCulture);
+        // The reward the briefing shows and the completion pays, not a rounder figure that promises less.
+        txt_RewardVal.text = MissionReward.ForLevel(level).ToString(CultureInfo.InvariantCulture);
     }
 
     public void OnResetOldLevelPage(int no) => LevelButton(no)?.SetLockValues();

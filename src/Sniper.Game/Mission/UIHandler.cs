@@ -140,7 +140,7 @@ public sealed partial class UIHandler : Component
     public void Showtaskpage()
     {
         obj_Taskpopup?.SetActive(true);
-        levelreward = Level % 2 == 1 ? (Level + 1) / 2 * 1000 : Level / 2 * 1000 + 500;
+        levelreward = MissionReward.ForLevel(Level);
         SetText(Tasktext, Word(TargetText));
         SetText(Tasknum, LangMgr.Instance().Format("Mission - {0}", Level));
         SetText(lvldifficult, Word("Difficulty : ") + Word(MenuHandler.status));

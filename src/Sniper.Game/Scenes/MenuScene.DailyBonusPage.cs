@@ -26,6 +26,7 @@ internal sealed partial class MenuScene
         var view = page.gameObject.AddComponent<DailyBonusUIHandler>();
         var days = Enumerable.Range(1, StreakDays).Select(day => DayCard(panel, day)).ToArray();
         view._TodayButton = [.. days.Select(d => d.marker)];
+        view._ClaimedTicks = [.. days.Select(d => d.tick)];
         var claim = MenuWidgets.Pill(panel, "Claim", "Claim", Ui.Center, new Vector2(0f, -150f), new Vector2(300f, 84f), MenuStyle.Green, IconKind.Coin, 36);
         claim.onClick.AddListener(view.OnClaimClick);
         view._ClaimButton = claim;
@@ -39,8 +40,8 @@ internal sealed partial class MenuScene
         return page.gameObject;
     }
 
-    /// <summary>One day of the streak: its number, its coins, and the gold marker shown on today's card.</summary>
-    static (GameObject card, Image marker) DayCard(Component panel, int day)
+    /// <summary>One day of the streak: its number, its coins, the gold marker shown on today's card and the tick shown once it is claimed.</summary>
+    static (GameObject card, Image marker, Image tick) DayCard(Component panel, int day)
     {
         var card = Ui.Node(panel, $"Day{day}", Ui.Center, new Vector2(-375f + (day - 1) * 150f, 30f), new Vector2(132f, 180f));
         var marker = Ui.Box(card, "Today", Ui.Center, Vector2.Zero, new Vector2(144f, 192f), MenuStyle.Gold, 22f);
@@ -50,6 +51,10 @@ internal sealed partial class MenuScene
         TextTranslate.Show(Ui.Label(card, "Name", "", Ui.Center, new Vector2(0f, 60f), new Vector2(120f, 36f), 26, Color.white), "Day {0}", day);
         Ui.Icon(card, "Coin", IconKind.Coin, Ui.Center, new Vector2(0f, 0f), day == StreakDays ? 70f : 56f, Color.white);
         Ui.Label(card, "Amount", DailyBonusUIHandler.AmountForDay(day).ToString(CultureInfo.InvariantCulture), Ui.Center, new Vector2(0f, -58f), new Vector2(120f, 36f), 28, MenuStyle.Gold);
-        return (card.gameObject, marker);
+        // In the card's top right corner, clear of the day's name, coin and amount.
+        var tick = Ui.Icon(card, "Claimed", IconKind.Circle, Ui.Center, new Vector2(50f, 74f), 40f, MenuStyle.Green);
+        Ui.Icon(tick, "Tick", IconKind.Tick, Ui.Center, Vector2.Zero, 30f, Color.white);
+        tick.gameObject.SetActive(false);
+        return (card.gameObject, marker, tick);
     }
 }

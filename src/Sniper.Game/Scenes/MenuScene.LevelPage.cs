@@ -61,7 +61,8 @@ internal sealed partial class MenuScene
         ui.UnlockImg = open.gameObject;
         var locked = Ui.Stretch(Ui.Box(card, "Locked", Ui.Center, Vector2.Zero, Vector2.Zero, Color.black.WithAlpha(0.62f), 20f));
         locked.raycastTarget = false;
-        Ui.Icon(locked, "Lock", IconKind.Lock, Ui.Center, new Vector2(0f, -4f), 70f, MenuStyle.Steel);
+        // Where the unlocked card shows its crosshair, below the number, which stays readable under the shade.
+        Ui.Icon(locked, "Lock", IconKind.Lock, Ui.Center, new Vector2(0f, -66f), 40f, MenuStyle.Steel);
         ui.LockImg = locked.gameObject;
         card.gameObject.AddComponent<Button>().onClick.AddListener(ui.OnButton);
         return card.gameObject;

@@ -40,6 +40,23 @@ internal sealed class RigTemplates
         return spent;
     });
 
+    /// <summary>Puffs of disturbed air left hanging along the bullet's path, swelling and fading behind it.</summary>
+    static void AirTrail(GameObject trail)
+    {
+        var air = trail.AddComponent<ParticleEmitter>();
+        air.rate = 140f;
+        air.lifetime = new FloatRange(0.5f, 0.8f);
+        air.startSpeed = new FloatRange(0.02f, 0.08f);
+        air.startSize = new FloatRange(0.006f, 0.01f);
+        air.endSizeScale = 4f;
+        air.startColor = new Color(0.92f, 0.95f, 1f, 0.3f);
+        air.endColor = new Color(0.92f, 0.95f, 1f, 0f);
+        air.shape = EmitterShape.Sphere;
+        air.drag = 2f;
+        air.simulationSpace = SimulationSpace.World;
+        air.playOnEnable = true;
+    }
+
     public Prefab Bullet { get; } = new("Bullet", () =>
     {
         var round = new GameObject("Bullet") { layer = IgnoreRaycast };
@@ -53,7 +70,11 @@ internal sealed class RigTemplates
         var trail = round.CreateChild("Trail");
         trail.transform.localScale = new Vector3(RoundScale, RoundScale, 1f);
         trail.layer = IgnoreRaycast;
-        trail.AddComponent<MeshRenderer>().mesh = AmmunitionModels.Trail;
+        var tracer = trail.AddComponent<MeshRenderer>();
+        tracer.mesh = AmmunitionModels.Trail;
+        // Brighter than any lit surface, so the streak glows against the scene.
+        tracer.color = new Color(2.6f, 2f, 1.4f);
+        AirTrail(trail);
         var control = round.AddComponent<BulletControl>();
         control._bulletMesh = mesh.transform;
         control._bulletMeshEffect = trail;

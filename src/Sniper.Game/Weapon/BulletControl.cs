@@ -7,6 +7,8 @@ namespace Sniper.Game.Weapon;
 /// <summary>
 /// The visible bullet of the bullet camera: it flies slowly and spinning to the hit point and, when it
 /// lands there (or touches something on the way), resolves the hit that was stored when the shot was cast.
+/// Over its last metres it brakes hard, so the chase camera behind it shows the target close up before
+/// the impact.
 /// </summary>
 public sealed class BulletControl : Component
 {
@@ -14,6 +16,9 @@ public sealed class BulletControl : Component
     const float LandingDistance = 0.3f;
     const float CountAfterLanding = 2f;
     const float RemoveAfterCount = 0.1f;
+    const float ApproachDistance = 10f;
+    const float ApproachSpeed = 4f;
+    const float ApproachBraking = 4f;
 
     public Vector3 _posToMove;
     public bool isMoveBullet;
@@ -30,9 +35,11 @@ public sealed class BulletControl : Component
     {
         if (!isMoveBullet) return;
         var step = Time.fixedDeltaTime;
-        _OriginalMovementSpeed = Mathf.Lerp(_OriginalMovementSpeed, _speed, step);
         var toPoint = _posToMove - transform.position;
         var distance = toPoint.Length();
+        _OriginalMovementSpeed = distance < ApproachDistance && _speed > ApproachSpeed
+            ? Mathf.Lerp(_OriginalMovementSpeed, ApproachSpeed, ApproachBraking * step)
+            : Mathf.Lerp(_OriginalMovementSpeed, _speed, step);
         // Never past the point: a step longer than what is left would swing the bullet to and fro over it.
         if (distance > 1e-5f) transform.position += toPoint / distance * MathF.Min(step * _OriginalMovementSpeed, distance);
         if (Vector3.DistanceSquared(_posToMove, transform.position) > 1e-8f) transform.LookAt(_posToMove);

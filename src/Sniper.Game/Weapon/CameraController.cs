@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sniper.Engine;
+using Sniper.Game.Mission;
 using Sniper.Game.State;
 
 namespace Sniper.Game.Weapon;
@@ -77,7 +78,7 @@ public sealed partial class CameraController : Component
 
     protected override void Update()
     {
-        if (StaticVariables.mGameState != eGameState.GamePlay || genericShooter.myScript is { isreloading: true }) return;
+        if (StaticVariables.mGameState != eGameState.GamePlay || genericShooter.myScript is { isreloading: true } || UIHandler.OutcomeDecided) return;
         StepFieldOfView();
         if (ZoomSlider.myScript is { Is_AtSlider: true }) return;
         if (Input.GetKeyDown(KeyCode.Z)) ZoomCamera();

@@ -33,11 +33,11 @@ public sealed class FontSetupTests
     [InlineData(14f, 14)]
     [InlineData(14.02f, 14)]
     [InlineData(14.5f, 15)]
-    [InlineData(36f, 36)]
-    [InlineData(41f, 42)]
-    [InlineData(79f, 80)]
-    [InlineData(81f, 84)]
-    [InlineData(300f, 160)]
-    public void Text_is_rasterised_at_its_size_or_a_little_above(float pixels, int loaded) =>
+    [InlineData(24f, 24)]
+    [InlineData(25f, 28)]
+    [InlineData(30f, 32)]
+    [InlineData(33f, FontSizes.DistanceField)]
+    [InlineData(300f, FontSizes.DistanceField)]
+    public void Text_is_rasterised_at_its_size_or_a_little_above_and_large_text_comes_from_the_distance_fields(float pixels, int loaded) =>
         Assert.Equal(loaded, FontSizes.ForPixels(pixels));
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Actors;
+using Sniper.Game.Content.People;
 using Sniper.Game.Lang;
 using Sniper.Game.Mission;
 using Sniper.Game.Scenes.Levels;
@@ -36,6 +37,28 @@ public sealed class MissionLintTests
         var body = survey.Root.GetComponentInChildren<playercontroller>()!.GetComponent<CharacterController>()!;
         survey.Play(10f);
         Assert.True(body.bounds.Contains(survey.Eye), $"the body spans {body.bounds.min} to {body.bounds.max}, the eye is at {survey.Eye}");
+    }
+
+    /// <summary>A bullet fired at the eye from wherever an armed target stands in the rifle's sight takes the player's hit points.</summary>
+    [Theory, MemberData(nameof(Levels))]
+    public void Every_armed_targets_bullet_reaches_the_players_body(int level)
+    {
+        using var survey = new MissionSurvey(level);
+        var player = survey.Root.GetComponentInChildren<playercontroller>()!;
+        StaticVariables.mGameState = eGameState.GamePlay;
+        survey.Play(1f);
+        foreach (var gunman in survey.Spawners.Where(s => s.isTarget && s.isAttackOnAlert))
+        {
+            // A rider shoots from where its platform has carried it by now.
+            IEnumerable<Vector3> stands = gunman.Parent_Obj is null ? MissionSurvey.Route(gunman) : [gunman._StPt!.position];
+            var muzzle = stands.Select(p => p + new Vector3(0f, MissionSurvey.HeadHeight, 0f)).First(survey.Sees);
+            var before = player.hitpoints;
+            GameObject bullet;
+            using (World.Current.ActivationScope()) bullet = EngineObject.Instantiate(CombatTemplates.EnemyBullet, muzzle, Quaternion.Identity);
+            bullet.GetComponent<Rigidbody>()!.AddForce(Vector3.Normalize(survey.Eye - muzzle) * 100f, ForceMode.Impulse);
+            survey.Play(3f);
+            Assert.True(player.hitpoints < before, $"{gunman.name}'s bullet from {muzzle} did not reach the player");
+        }
     }
 
     [Theory, MemberData(nameof(Levels))]

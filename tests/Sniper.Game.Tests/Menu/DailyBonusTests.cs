@@ -34,6 +34,23 @@ public sealed class DailyBonusTests : IDisposable
         return StaticVariables.iTotalCoins - before;
     }
 
+    static int[] Ticked(DailyBonusUIHandler view) => [.. view._ClaimedTicks.Select((t, i) => (t, i)).Where(p => p.t.gameObject.activeSelf).Select(p => p.i)];
+
+    [Theory]
+    [InlineData(1, 3, 1, new[] { 0, 1, 2 })]
+    [InlineData(1, 6, 1, new[] { 0, 1, 2, 3, 4 })]
+    [InlineData(null, 0, 0, new int[0])]
+    public void The_days_already_claimed_carry_a_tick_and_today_gets_one_with_its_claim(int? daysAgo, int count, int claimed, int[] before)
+    {
+        Save(daysAgo, count, claimed);
+        bed.Open(eGameState.None);
+        bed.Harness.StepSeconds(3.2f);
+        Assert.Equal(before, Ticked(View));
+        var today = View._TodayButton.Select((m, i) => (m, i)).Single(p => p.m.gameObject.activeSelf).i;
+        bed.Harness.Click("Claim");
+        Assert.Equal([.. before, today], Ticked(View));
+    }
+
     [Theory]
     [InlineData(null, 0, 0, 1, 0, 500)]
     [InlineData(1, 1, 1, 2, 1, 1000)]

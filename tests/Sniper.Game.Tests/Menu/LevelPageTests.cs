@@ -20,12 +20,24 @@ public sealed class LevelPageTests : IDisposable
         StaticVariables.iSelectedGun = gun;
     }
 
+    [Fact]
+    public void A_locked_card_shows_its_padlock_below_its_number()
+    {
+        StaticVariables.iUnlockLevels = 1;
+        bed.Open();
+        bed.GoToLevels();
+        var card = Menu.obj_Levels[4].transform;
+        Assert.True(Button(5).LockImg.activeSelf);
+        var (padlock, number) = (ScreenBoxes.Of(card.Find("Locked")!, "Lock"), ScreenBoxes.Of(card, "Number"));
+        Assert.False(ScreenBoxes.Overlap(padlock, number), $"padlock {padlock} over number {number}");
+    }
+
     [Theory]
-    [InlineData(1, "500")]
-    [InlineData(6, "3000")]
-    [InlineData(12, "5000")]
-    [InlineData(15, "5000")]
-    public void The_page_opens_on_the_highest_unlocked_level_with_the_others_locked_and_its_reward(int unlocked, string reward)
+    [InlineData(1, "1000")]
+    [InlineData(6, "3500")]
+    [InlineData(12, "6500")]
+    [InlineData(15, "8000")]
+    public void The_page_opens_on_the_highest_unlocked_level_with_the_others_locked_and_the_reward_its_completion_pays(int unlocked, string reward)
     {
         StaticVariables.iUnlockLevels = unlocked;
         OwnGun(8);

@@ -27,6 +27,7 @@ public sealed class OutcomeSequenceTests
         { "shot dead with the last bullet", false, "You are Dead..!!" },
         { "a target escaping while the kill shot flies", false, "Enemy Escaped..!!" },
         { "a body kill on a head-shots-only mission", false, "Shoot Enemy With Only Headshots..!!" },
+        { "the last target switched off as it dies", true, "" },
     };
 
     static readonly Dictionary<string, Action<MissionRun>> Plays = new()
@@ -85,6 +86,13 @@ public sealed class OutcomeSequenceTests
             Assert.True(CameraSmoothFollow._instance is { isMoving: true }, "no bullet camera");
             var getaway = Targets.Car(run.OnSight(80f), isTarget: true);
             getaway.GetComponent<VehicleMovementHandler>()!.VehicleReachedendPoint();
+        },
+        ["the last target switched off as it dies"] = run =>
+        {
+            var target = Person(run, "target");
+            Hit(target);
+            // Its own timed completion goes with it.
+            target.gameObject.SetActive(false);
         },
         ["a body kill on a head-shots-only mission"] = run =>
         {

@@ -82,6 +82,23 @@ public sealed class BulletCameraTests
     }
 
     [Fact]
+    public void Over_its_last_metres_the_bullet_brakes_so_the_chase_shows_the_target_close_up()
+    {
+        using var run = KillShot(80f, out _);
+        var bullet = FlyingBullet;
+        var flying = new List<(float left, float speed)>();
+        while (bullet.isMoveBullet && flying.Count < 1200)
+        {
+            run.Harness.Step();
+            flying.Add((Vector3.Distance(bullet.transform.position, bullet._posToMove), bullet.currentSpeed));
+        }
+        var cruising = flying.Where(f => f.left is > 12f and < 20f).Max(f => f.speed);
+        var arriving = flying.Where(f => f.left < 1.5f).Max(f => f.speed);
+        Assert.True(cruising > 20f, $"cruising at {cruising} m/s");
+        Assert.True(arriving < cruising * 0.4f, $"arriving at {arriving} m/s after cruising at {cruising}");
+    }
+
+    [Fact]
     public void At_the_landing_the_stored_hit_is_resolved_the_camera_pulls_back_and_two_seconds_later_the_shot_is_counted()
     {
         using var run = KillShot(30f, out var target);

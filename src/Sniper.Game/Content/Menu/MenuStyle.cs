@@ -6,7 +6,7 @@ namespace Sniper.Game.Content.Menu;
 public static class MenuStyle
 {
     public static readonly Color Ink = Color.FromHex("#0E1420");
-    public static readonly Color Panel = Color.FromHex("#16202F").WithAlpha(0.92f);
+    public static readonly Color Panel = Color.FromHex("#16202F");
     public static readonly Color PanelLight = Color.FromHex("#223048");
     public static readonly Color Gold = Color.FromHex("#F2C14E");
     public static readonly Color Steel = Color.FromHex("#AEB8C6");
@@ -18,6 +18,9 @@ public static class MenuStyle
     public static readonly Color Teal = Color.FromHex("#0C8599");
     public static readonly Color Track = Color.white.WithAlpha(0.12f);
     public static readonly Color Dim = Color.black.WithAlpha(0.62f);
+
+    /// <summary>The shadow a panel throws on the page below it.</summary>
+    public static readonly Color PanelShadow = Color.black.WithAlpha(0.3f);
 
     /// <summary>The drop shadow of big labels.</summary>
     public static readonly TextEffect Shadow = new(Color.black.WithAlpha(0.7f), new System.Numerics.Vector2(3f, -3f));

@@ -9,11 +9,23 @@ namespace Sniper.Game.Content.Menu;
 /// <summary>The menu's widgets, built from the game's short-hands: rimmed panels, round and long buttons, counters.</summary>
 public static class MenuWidgets
 {
-    /// <summary>A rounded night-blue panel with a gold rim; the returned box is its face, for the content.</summary>
+    /// <summary>
+    /// A rounded night-blue panel with a gold rim, solid so nothing of the page below shows through, lifted
+    /// off it by a soft shadow down and to the right; the returned box is its face, for the content.
+    /// </summary>
     public static RectTransform Panel(Component parent, string name, Vector2 anchor, Vector2 position, Vector2 size, float radius = 26f)
     {
         var node = Ui.Node(parent, name, anchor, position, size);
-        Ui.Stretch(Ui.Box(node, "Rim", Ui.Center, Vector2.Zero, Vector2.Zero, MenuStyle.Gold.WithAlpha(0.55f), radius + 3f));
+        // Two shadows, the wider one fainter, make a soft edge.
+        foreach (var (spread, drop) in new[] { (14f, 12f), (6f, 8f) })
+        {
+            var shadow = Ui.Stretch(Ui.Box(node, "Shadow", Ui.Center, Vector2.Zero, Vector2.Zero, MenuStyle.PanelShadow, radius + spread), -spread);
+            var rect = shadow.GetComponent<RectTransform>()!;
+            rect.offsetMin += new Vector2(drop, -drop);
+            rect.offsetMax += new Vector2(drop, -drop);
+            shadow.raycastTarget = false;
+        }
+        Ui.Stretch(Ui.Box(node, "Rim", Ui.Center, Vector2.Zero, Vector2.Zero, Color.Lerp(MenuStyle.Panel, MenuStyle.Gold, 0.6f), radius + 3f));
         var face = Ui.Stretch(Ui.Box(node, "Face", Ui.Center, Vector2.Zero, Vector2.Zero, MenuStyle.Panel, radius), 3f);
         face.raycastTarget = true;
         return node;

@@ -26,9 +26,10 @@ public static class WelcomeGiftScreen
         var thanks = MenuWidgets.Translated(Ui.Label(panel, "Thanks", "Thank You For Downloading", Ui.Center, new Vector2(0f, 120f), new Vector2(580f, 56f), 40, MenuStyle.Gold));
         thanks.shadow = MenuStyle.Shadow;
         var desc = MenuWidgets.Translated(Ui.Label(panel, "Desc", "Claim Your Welcome Bonus of", Ui.Center, new Vector2(0f, 50f), new Vector2(580f, 44f), 28, Color.white));
-        Ui.Icon(panel, "Glow", IconKind.Circle, Ui.Center, new Vector2(-70f, -30f), 120f, MenuStyle.Gold.WithAlpha(0.18f));
-        Ui.Icon(panel, "Coin", IconKind.Coin, Ui.Center, new Vector2(-70f, -30f), 72f, Color.white);
-        var amount = Ui.Label(panel, "Amount", AdServices.WelcomeGiftReward.ToString(CultureInfo.InvariantCulture), Ui.Center, new Vector2(40f, -30f), new Vector2(180f, 72f), 56, MenuStyle.Gold, TextAnchor.MiddleLeft);
+        // The coin and the amount side by side, the amount starting a little right of the coin's edge.
+        Ui.Icon(panel, "Glow", IconKind.Circle, Ui.Center, new Vector2(-65f, -30f), 120f, MenuStyle.Gold.WithAlpha(0.18f));
+        Ui.Icon(panel, "Coin", IconKind.Coin, Ui.Center, new Vector2(-65f, -30f), 72f, Color.white);
+        var amount = Ui.Label(panel, "Amount", AdServices.WelcomeGiftReward.ToString(CultureInfo.InvariantCulture), Ui.Center, new Vector2(85f, -30f), new Vector2(200f, 72f), 56, MenuStyle.Gold, TextAnchor.MiddleLeft);
         amount.shadow = MenuStyle.Shadow;
         var claim = MenuWidgets.Pill(panel, "ClaimBtn", "Claim", Ui.Center, new Vector2(0f, -140f), new Vector2(300f, 80f), MenuStyle.Green, IconKind.Coin, 34);
         claim.gameObject.AddComponent<ButtonHighLightScript>();

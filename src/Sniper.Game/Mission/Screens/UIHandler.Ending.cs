@@ -33,7 +33,9 @@ public sealed partial class UIHandler
     public static bool OutcomeDecided => Instance is { outcomeDecided: true };
 
     /// <summary>
-    /// Asks for a failure for <paramref name="reason"/>, at once or after <paramref name="delay"/> s. True when the
+    /// Asks for a failure for <paramref name="reason"/>, at once or after <paramref name="delay"/> s. A timed failure is
+    /// also kept by these screens: the asker's own timed call is lost with it when it is switched off or destroyed
+    /// first, and a decided mission without its page would take no more input. True when the
     /// ask stands: the reason is stored and the caller's call of <see cref="ShowLevelFail"/> may follow. False when the
     /// outcome is already decided: nothing changes, not even the stored reason.
     /// </summary>
@@ -44,7 +46,11 @@ public sealed partial class UIHandler
         if (!stands) return false;
         StaticVariables.str_DeathReason = reason;
         // A failure at once may be a death that is offered a continue; its own call decides.
-        if (delay > 0f) Instance?.Decide(MissionEnding.Fail);
+        if (delay > 0f && Instance is { } screens)
+        {
+            screens.Decide(MissionEnding.Fail);
+            screens.Invoke(screens.ShowLevelFail, delay);
+        }
         return true;
     }
 
@@ -53,7 +59,11 @@ public sealed partial class UIHandler
     {
         var stands = !OutcomeDecided;
         ActorEvents.OutcomeRequested(true, "", delay, stands);
-        if (stands) Instance?.Decide(MissionEnding.Complete);
+        if (stands && Instance is { } screens)
+        {
+            screens.Decide(MissionEnding.Complete);
+            screens.Invoke(screens.ShowLevelComplete, delay);
+        }
         return stands;
     }
 

@@ -23,11 +23,11 @@ public sealed class RedSuitcaseCouriersTests
     }
 
     [Fact]
-    public void Left_alone_the_first_courier_reaches_the_car_in_under_half_a_minute_and_the_mission_is_lost()
+    public void Left_alone_the_first_courier_gets_away_at_the_car_about_half_a_minute_in_and_the_mission_is_lost()
     {
         using var run = Start();
-        AssertFailedWith(run, "Enemy Escaped..!!", within: 30f);
-        Assert.InRange(Time.time - run.StartedAt, 15f, 30f);
+        AssertFailedWith(run, "Enemy Escaped..!!", within: 40f);
+        Assert.InRange(Time.time - run.StartedAt, 20f, 36f);
     }
 
     [Fact]
@@ -38,15 +38,23 @@ public sealed class RedSuitcaseCouriersTests
         CitySights.Shoot(run, courier, "chest");
         Assert.InRange(courier._AIHealth, 1, courier.M_CharHealth - 1);
         Assert.Equal(courier.onAttackEscapePoint!.position, courier.GetComponent<NavMeshAgent>()!.destination);
-        AssertFailedWith(run, "Enemy Escaped..!!", within: 15f);
+        AssertFailedWith(run, "Enemy Escaped..!!", within: 25f);
     }
 
     [Fact]
-    public void A_wound_on_the_man_in_the_white_suit_warns_the_gang_and_the_job_is_lost_at_once()
+    public void The_man_in_the_white_suit_wounded_runs_for_the_car_and_a_second_shot_there_still_wins_him()
     {
         using var run = Start();
-        CitySights.Shoot(run, run.Spawned("CourierBoss"), "chest");
-        AssertFailedWith(run, "Enemy got Alerted..!!", within: 0.5f);
+        var boss = run.Spawned("CourierBoss");
+        CitySights.Shoot(run, boss, "chest");
+        Assert.False(boss.dead);
+        var car = boss.onAttackEscapePoint!.position;
+        run.Harness.RunUntil(() => System.Numerics.Vector3.Distance(boss.transform.position, car) < 1.5f, 20f, "the run to the car");
+        run.Harness.StepSeconds(1f);
+        Assert.False(run.Failed);
+        var chest = boss.GetComponentsInChildren<Engine.Collider>().First(c => c.name == "chest");
+        boss.OnBulletHit(new Engine.RaycastHit(chest, chest.bounds.center, -boss.transform.forward, 70f), false);
+        Assert.True(boss.dead);
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public sealed class BriefcaseReceiverTests
         Assert.True(receiver._AIHealth > 0);
         run.Harness.RunUntil(() => System.Numerics.Vector3.Distance(receiver.transform.position, car) < 3f, 4f, "the run to the car");
         Assert.True(before > 8f);
-        run.Harness.RunUntil(() => !receiver.gameObject.activeSelf, 3f, "the receiver getting in");
+        run.Harness.RunUntil(() => !receiver.gameObject.activeSelf, 5f, "the receiver getting in");
         run.Harness.RunUntil(() => run.Failed, 15f, "the car driving off");
         Assert.Equal("Enemy Escaped..!!", StaticVariables.str_DeathReason);
     }

@@ -11,7 +11,7 @@ namespace Sniper.Game.Scenes.Levels.City;
 /// A shopping street west of the vantage tower. Three men with red cases come out among travellers with
 /// luggage of every other colour, wait at the kerb, cross at the zebra and make for a black car that pulls
 /// up at the far kerb or for an apartment door: whoever gets there is gone. A courier who is wounded runs
-/// straight for his way out; the man in the white suit, wounded, warns the rest and the job is lost.
+/// straight for his way out and stands there a moment, the man in the white suit too.
 /// </summary>
 internal static class RedSuitcaseCouriers
 {
@@ -32,6 +32,12 @@ internal static class RedSuitcaseCouriers
     /// may take a few tries, and the wait is when they stand still for them.
     /// </summary>
     const float KerbWait = 5f;
+
+    /// <summary>
+    /// How long a courier stands at his way out (the case into the car's boot, the key in the apartment door): at
+    /// this range a wounded one who runs for it is hard to stop on the run, so he stands still there for a last shot.
+    /// </summary>
+    const float AtTheDoor = 6f;
 
     static readonly Vector3 CarDoor = new(-80f, 0f, -54.2f);
     static readonly Vector3 ApartmentDoor = new(-87.8f, Pavement, -50f);
@@ -76,16 +82,16 @@ internal static class RedSuitcaseCouriers
             .At(new Vector3(-36f, Pavement, -50.2f), facing: 200f)
             .WalkTo(new Vector3(-38f, Pavement, Walk)).Wait(3f)
             .WalkTo(EastKerb).Wait(KerbWait).WalkTo(WestKerb).WalkTo(CarDoor)
-            .EscapesThrough(CarDoor);
+            .EscapesThrough(CarDoor, AtTheDoor);
         m.Target("CourierInNavy", CityLooks.CourierInNavy).Wears(redCase).AppearsAfter(6f)
             .At(new Vector3(-39f, Pavement, -50.1f), facing: 180f)
             .WalkTo(new Vector3(-40f, Pavement, Walk)).WalkTo(EastKerb).Wait(KerbWait).WalkTo(WestKerb)
             .WalkTo(new Vector3(ApartmentDoor.X, Pavement, Walk)).WalkTo(ApartmentDoor)
-            .EscapesThrough(ApartmentDoor);
+            .EscapesThrough(ApartmentDoor, AtTheDoor);
         m.Target("CourierBoss", CityLooks.CourierBoss).Wears(new Wearables { Suitcase = true, Hat = true }).AppearsAfter(10f)
             .At(new Vector3(-24f, Pavement, -50.2f), facing: 200f)
             .Wait(6f).WalkTo(new Vector3(-26f, Pavement, Walk)).WalkTo(EastKerb).WalkTo(WestKerb).WalkTo(CarDoor)
-            .FailsWhenAlerted();
+            .EscapesThrough(CarDoor, AtTheDoor);
     }
 
     static void Passersby(MissionScript m)

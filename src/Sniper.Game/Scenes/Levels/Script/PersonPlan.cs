@@ -69,12 +69,13 @@ internal sealed class PersonPlan(MissionScript script, AICreator spawner)
 
     /// <summary>
     /// Runs for <paramref name="at"/>, a way out (a door, the stairs down, the end of the pier), when a target is hit,
-    /// and is gone once there; a route that ends there ends the same way.
+    /// and is gone once there, after <paramref name="secondsThere"/> at it (a door to open); a route that ends there ends the same way.
     /// </summary>
-    public PersonPlan EscapesThrough(Vector3 at)
+    public PersonPlan EscapesThrough(Vector3 at, float? secondsThere = null)
     {
         FleesTo(at);
-        spawner._AlertEscapePoint!.gameObject.AddComponent<WayOut>();
+        var wayOut = spawner._AlertEscapePoint!.gameObject.AddComponent<WayOut>();
+        if (secondsThere is { } seconds) wayOut.secondsToLeave = seconds;
         return this;
     }
 
@@ -94,13 +95,6 @@ internal sealed class PersonPlan(MissionScript script, AICreator spawner)
     {
         spawner.isAttackOnAlert = true;
         spawner.DamageTodo = damage;
-        return this;
-    }
-
-    /// <summary>A hit that does not kill fails the mission.</summary>
-    public PersonPlan FailsWhenAlerted()
-    {
-        spawner.isAlertLevelFail = true;
         return this;
     }
 
