@@ -7,7 +7,7 @@ namespace Sniper.Game.Weapon;
 public static class ShotMark
 {
     /// <summary>Up to this distance from the eye a mark keeps its own size.</summary>
-    const float TrueSizeWithin = 40f;
+    const float TrueSizeWithin = 25f;
 
     /// <summary>1 near the eye, growing with the distance beyond <see cref="TrueSizeWithin"/>.</summary>
     public static float Enlargement(Vector3 at) =>
