@@ -117,4 +117,10 @@ StaticVariables.isShowGuns = true;
 SceneManager.LoadScene(SceneNames.Menu);
 RunUntil(() => MenuHandler.Instance?.obj_Upgrades.activeSelf == true, 5f);
 Run(1f, "guns-after-mission.png");
+// Every rifle of the gun page, side-on, one picture each.
+for (var gun = 1; gun <= 20; gun++)
+{
+    Run(0.8f, $"rifle-{gun:00}.png");
+    if (gun < 20) Click("Next", 0.1f);
+}
 return session.Finish();

@@ -3,6 +3,7 @@ using Sniper.Desktop;
 using Sniper.Engine;
 using Sniper.Game.Actors;
 using Sniper.Game.Mission;
+using Sniper.Game.Weapon;
 
 // Plays a mission from its briefing and, at each given second of play, saves the rifle's view and a scope
 // view (a narrow field of view from the rifle's eye) of every living target, and of every civilian when
@@ -53,6 +54,25 @@ if (Environment.GetEnvironmentVariable("FELL") == "1")
 {
     Run(() => Time.time - started >= 1f);
     EngineObject.FindObjectsOfType<AIHandler>().FirstOrDefault(c => c.gameObject.CompareTag("target"))?.OnEnemyDeath();
+}
+if (Environment.GetEnvironmentVariable("KILL") == "1")
+{
+    Run(() => Time.time - started >= 1f);
+    var victim = EngineObject.FindObjectsOfType<AIHandler>().First(c => c.gameObject.CompareTag("target"));
+    var head = victim.GetComponentsInChildren<Collider>().First(c => c.name == "head");
+    var resolver = raycastfire._instance!;
+    resolver.inaccuracy = 0f;
+    resolver.transform.LookAt(head.bounds.center);
+    resolver.fire();
+    var shot = Time.time;
+    var landed = float.PositiveInfinity;
+    for (var i = 0; Time.time < landed + 1f && i < 80; i++)
+    {
+        session.Run(0.25f, $"bullet-{i:00}.png");
+        if (float.IsPositiveInfinity(landed) && EngineObject.FindObjectOfType<BulletControl>() is { isMoveBullet: false }) landed = Time.time;
+    }
+    Console.WriteLine($"shot at {shot:0.00} s, landed at {landed:0.00} s");
+    return 0;
 }
 foreach (var moment in moments)
 {

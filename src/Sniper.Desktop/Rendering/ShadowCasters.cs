@@ -6,21 +6,21 @@ namespace Sniper.Desktop.Rendering;
 /// <summary>
 /// What casts into a shadow frame: the meshes the camera's layers and distances allow that reach the frame's
 /// box, less the flat ones (ground, roads, quays) that have nothing beneath to shade and whose filling of the
-/// whole map would cost software rendering more than everything standing on them.
+/// whole map would cost software rendering more than everything standing on them. What moves (people,
+/// vehicles) casts with its own mesh; the merged still scenery with its boxes.
 /// </summary>
-internal static class ShadowCasters
+internal sealed class ShadowCasters
 {
-    /// <summary>Meshes no taller than this lie flat.</summary>
-    const float FlatHeight = 0.4f;
+    readonly ShadowProxies proxies = new();
 
-    public static void Collect(CameraView view, in ShadowFrame frame, List<DrawItem> into)
+    public void Collect(CameraView view, in ShadowFrame frame, List<DrawItem> into)
     {
         into.Clear();
         var system = view.system;
         foreach (var renderer in system.renderers) AddIfCasting(view, frame, renderer, into);
         foreach (var renderer in system.staticBatches.Oversized) AddIfCasting(view, frame, renderer, into);
         foreach (var batch in system.staticBatches.Current())
-            if (batch.mesh.vertexCount > 0) AddIfCasting(view, frame, batch.mesh, Matrix4x4.Identity, batch.mesh.bounds, batch.layer, into);
+            if (batch.mesh.vertexCount > 0) AddIfCasting(view, frame, proxies.For(batch), Matrix4x4.Identity, batch.mesh.bounds, batch.layer, into);
     }
 
     static void AddIfCasting(CameraView view, in ShadowFrame frame, MeshRenderer renderer, List<DrawItem> into)
@@ -32,7 +32,7 @@ internal static class ShadowCasters
 
     static void AddIfCasting(CameraView view, in ShadowFrame frame, Mesh mesh, Matrix4x4 placement, Bounds bounds, int layer, List<DrawItem> into)
     {
-        if (bounds.size.Y <= FlatHeight) return;
+        if (bounds.size.Y <= ShadowProxies.FlatHeight || mesh.vertexCount == 0) return;
         var camera = view.camera;
         if (!LayerCulling.IsVisible(camera.cullingMask, camera.LayerCullDistances, camera.farClipPlane, layer, camera.transform.position, bounds)) return;
         if (!frame.MayCast(RaylibSpace.ToRaylib(bounds.center), bounds.extents.Length())) return;

@@ -12,7 +12,7 @@ namespace Sniper.Desktop.Rendering;
 internal readonly struct ShadowFrame
 {
     /// <summary>How far toward the sun casters are gathered beyond the covered sphere: tall blocks and cranes.</summary>
-    public const float ReachTowardSun = 160f;
+    public const float ReachTowardSun = 100f;
 
     /// <summary>Views at least this wide are shadowed near the eye; narrower ones (a scope) where they look.</summary>
     public const float WideFieldOfView = 40f;

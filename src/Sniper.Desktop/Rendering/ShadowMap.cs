@@ -9,7 +9,9 @@ namespace Sniper.Desktop.Rendering;
 /// the sun into a square depth texture that the lit shader then reads to darken what they hide.
 /// Both sides of every face cast, so single-sided awnings and boards throw shadows too. The map is
 /// redrawn every other frame for the same camera: it keeps the frame it was drawn for, so still shadows stay
-/// exactly in place and moving ones trail by a frame, which at walking speed is less than a texel.
+/// exactly in place and moving ones trail by a frame, which at walking speed is less than a texel. Two
+/// cameras drawn in one frame (the bullet camera over the rifle's, the briefing's overview flying down) each
+/// keep a map of their own, so neither makes the other redraw every frame.
 /// </summary>
 internal sealed unsafe class ShadowMap : IDisposable
 {
@@ -35,25 +37,41 @@ internal sealed unsafe class ShadowMap : IDisposable
     readonly GpuMeshCache meshes;
     readonly Shader shader = ShaderProgram.Load("shadow depth", VertexSource, FragmentSource);
     readonly int mvp;
-    readonly uint framebuffer;
+    readonly ShadowCasters casterFinder = new();
     readonly List<DrawItem> casters = [];
-    Camera? drawnFor;
-    bool reusable;
+    readonly Slot[] slots = [new(), new()];
+    Slot current;
+    int renders;
+
+    /// <summary>One depth texture with the camera and the frame it was last drawn for.</summary>
+    sealed class Slot
+    {
+        public readonly uint framebuffer = Rlgl.LoadFramebuffer();
+        public readonly uint texture = Rlgl.LoadTextureDepth(Size, Size, false);
+        public Camera? owner;
+        public bool reusable;
+        public int usedAt;
+        public ShadowFrame frame;
+
+        public Slot()
+        {
+            Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+            if (!Rlgl.FramebufferComplete(framebuffer)) throw new InvalidOperationException("The shadow map's framebuffer is incomplete (raylib's log says why)");
+        }
+    }
 
     public ShadowMap(GpuMeshCache meshes)
     {
         this.meshes = meshes;
         mvp = ShaderProgram.Location(shader, "mvp");
-        framebuffer = Rlgl.LoadFramebuffer();
-        depthTexture = Rlgl.LoadTextureDepth(Size, Size, false);
-        Rlgl.FramebufferAttach(framebuffer, depthTexture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
-        if (!Rlgl.FramebufferComplete(framebuffer)) throw new InvalidOperationException("The shadow map's framebuffer is incomplete (raylib's log says why)");
+        current = slots[0];
     }
 
-    public uint depthTexture { get; }
+    /// <summary>The depth texture of the camera of the last <see cref="Render"/>.</summary>
+    public uint depthTexture => current.texture;
 
-    /// <summary>The frame drawn last; meaningful while <see cref="ready"/>.</summary>
-    public ShadowFrame frame { get; private set; }
+    /// <summary>The frame its map was drawn for; meaningful while <see cref="ready"/>.</summary>
+    public ShadowFrame frame => current.frame;
 
     /// <summary>Whether the camera of the last <see cref="Render"/> has a map.</summary>
     public bool ready { get; private set; }
@@ -70,26 +88,26 @@ internal sealed unsafe class ShadowMap : IDisposable
             return;
         }
         ready = true;
-        if (drawnFor == camera && reusable)
+        current = SlotFor(camera);
+        if (current.reusable)
         {
-            reusable = false;
+            current.reusable = false;
             return;
         }
-        drawnFor = camera;
-        reusable = true;
+        current.reusable = true;
         var look = camera.transform.forward;
-        frame = ShadowFrame.For(RaylibSpace.ToRaylib(sun.transform.forward), view.eye, RaylibSpace.ToRaylib(look),
+        current.frame = ShadowFrame.For(RaylibSpace.ToRaylib(sun.transform.forward), view.eye, RaylibSpace.ToRaylib(look),
             camera.fieldOfView, FocusDistance(camera, look), Size);
-        ShadowCasters.Collect(view, frame, casters);
+        casterFinder.Collect(view, current.frame, casters);
 
         Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.EnableFramebuffer(current.framebuffer);
         Rlgl.Viewport(0, 0, Size, Size);
         Rlgl.ClearScreenBuffers();
         Rlgl.EnableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableShader(shader.Id);
-        var worldToClip = frame.worldToClip;
+        var worldToClip = current.frame.worldToClip;
         foreach (var caster in casters)
         {
             var gpu = meshes.Get(caster.mesh);
@@ -105,6 +123,19 @@ internal sealed unsafe class ShadowMap : IDisposable
         Rlgl.DisableFramebuffer();
     }
 
+    /// <summary>The camera's own slot, or else the one used longest ago, which it takes over.</summary>
+    Slot SlotFor(Camera camera)
+    {
+        var slot = slots.FirstOrDefault(s => s.owner == camera) ?? slots.MinBy(s => s.usedAt)!;
+        if (slot.owner != camera)
+        {
+            slot.owner = camera;
+            slot.reusable = false;
+        }
+        slot.usedAt = ++renders;
+        return slot;
+    }
+
     /// <summary>How far the view's centre reaches: the first solid thing it meets, or half its far plane over open ground.</summary>
     static float FocusDistance(Camera camera, Vector3 look)
     {
@@ -116,8 +147,11 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public void Dispose()
     {
-        Rlgl.UnloadFramebuffer(framebuffer);
-        Rlgl.UnloadTexture(depthTexture);
+        foreach (var slot in slots)
+        {
+            Rlgl.UnloadFramebuffer(slot.framebuffer);
+            Rlgl.UnloadTexture(slot.texture);
+        }
         Raylib.UnloadShader(shader);
     }
 }

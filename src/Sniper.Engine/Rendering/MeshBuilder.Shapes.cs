@@ -79,13 +79,13 @@ public sealed partial class MeshBuilder
     /// <summary>A point of a circle's outline in a profile, from the bottom pole (angle 0) to the top (π).</summary>
     static Vector2 PolarPoint(float radius, float angle, float lift) => new(radius * MathF.Sin(angle), lift - radius * MathF.Cos(angle));
 
-    /// <summary>
-    /// Turns a profile of (distance from the axis, height) points, listed bottom to top, around the axis.
-    /// A point on the axis closes the surface with a fan of triangles.
-    /// </summary>
     const float OnAxis = 1e-6f;
 
-    MeshBuilder Lathe(Vector2[] profile, Vector3 center, Vector3? axis, int segments, Color color)
+    /// <summary>
+    /// Turns a profile of (distance from the axis, height) points, listed bottom to top, around the axis
+    /// through <paramref name="center"/> (default +Y). A point on the axis closes the surface with a fan of triangles.
+    /// </summary>
+    public MeshBuilder Lathe(Vector2[] profile, Vector3 center, Vector3? axis, int segments, Color color)
     {
         if (segments < 3) throw new ArgumentOutOfRangeException(nameof(segments), segments, "A round shape needs at least 3 segments");
         var turn = FromUpTo(axis ?? Vector3.UnitY);

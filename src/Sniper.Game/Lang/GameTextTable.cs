@@ -135,6 +135,7 @@ internal static class GameTextTable
         ("Mouse wheel or Z: zoom", "滚动滚轮或按 Z 键：缩放"),
         ("Hold Shift: hold your breath", "按住 Shift 键：屏住呼吸"),
         ("Press Esc: pause", "按 Esc 键：暂停"),
+        ("Enter or Space: OK · F11: full screen", "回车或空格键：确定 · F11：全屏"),
         ("Hold the left mouse button and drag: aim", "按住鼠标左键拖动：瞄准"),
         ("Zoom slider, mouse wheel or Z: zoom", "拖动缩放滑块、滚动滚轮或按 Z 键：缩放"),
         ("Click the fire button or press F: fire", "点击开火按钮或按 F 键：开火"),
@@ -145,6 +146,8 @@ internal static class GameTextTable
         ("Z", "Z"),
         ("Esc", "Esc"),
         ("Shift", "Shift"),
+        ("Enter", "Enter"),
+        ("F11", "F11"),
 
         // Rewards, toasts and notifications.
         ("Thank you for Watching!", "感谢观看！"),

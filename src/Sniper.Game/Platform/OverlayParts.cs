@@ -66,8 +66,8 @@ public static class OverlayParts
         advert.crosshair = Ui.Icon(stage, "Crosshair", IconKind.Crosshair, Ui.Center, new Vector2(0f, 75f), 330f, Gold.WithAlpha(0.3f)).rectTransform;
         advert.rifles =
         [
-            RifleArt.Build(stage, "RifleA", new Vector2(0f, 165f), Color.FromHex("#8B5A2B")),
-            RifleArt.Build(stage, "RifleB", new Vector2(0f, -5f), Color.FromHex("#4E5B3A")),
+            RifleArt.Build(stage, "RifleA", new Vector2(0f, 165f), 15),
+            RifleArt.Build(stage, "RifleB", new Vector2(0f, -5f), 18),
         ];
         var title = Ui.Label(stage, "Title", "SNIPER", Ui.Center, new Vector2(0f, -125f), new Vector2(700f, 90f), 76, Gold);
         title.shadow = new TextEffect(Color.black.WithAlpha(0.7f), new Vector2(3f, -3f));

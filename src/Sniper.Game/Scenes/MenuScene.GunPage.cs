@@ -11,7 +11,8 @@ internal sealed partial class MenuScene
 {
     /// <summary>Where the rifle stands in front of the menu camera, a little left of the middle of the view.</summary>
     static readonly Vector3 GunStand = CameraSpot + new Vector3(-0.5f, 0.18f, 2.3f);
-    const float GunHolderScale = 0.105f;
+    // Small enough that the longest rifle, butt to muzzle, stands between the page's arrows.
+    const float GunHolderScale = 0.082f;
 
     /// <summary>The gun page: the rifle in 3D with its name, the five statistics, Play or the price, next and previous.</summary>
     static GameObject GunPage(Canvas canvas, (GameObject popup, Text gunNumber) alert)

@@ -91,7 +91,7 @@ internal sealed partial class MenuScene
         page.PopUp = panel.gameObject;
         Heading(panel, "Congratulations", 190f);
         Ui.Label(panel, "Gift", "YOU GOT A GIFT", Ui.Center, new Vector2(0f, 125f), new Vector2(560f, 50f), 34, Color.white);
-        var rifle = RifleArt.Build(panel, "Gun5", new Vector2(0f, 10f), Color.FromHex("#4E5B3A"));
+        var rifle = RifleArt.Build(panel, "Gun5", new Vector2(0f, 10f), 5);
         rifle.transform.localScale = new Vector3(0.8f, 0.8f, 1f);
         var claim = MenuWidgets.Pill(panel, "Gun5claim", "CLAIM", Ui.Center, new Vector2(0f, -160f), new Vector2(320f, 84f), MenuStyle.Green, IconKind.Video, 34);
         claim.onClick.AddListener(page.ClaimClick);

@@ -19,7 +19,7 @@ public sealed class SceneRendererWindowTests
         harness.World.Display.Width = Width;
         harness.World.Display.Height = Height;
         DemoScene.Build();
-        var picture = DrawOneFrame(harness.World);
+        var picture = DrawFrames(harness.World, 1)[0];
 
         Assert.True(picture.DistinctColours > 200, $"only {picture.DistinctColours} colours");
         Assert.True(RenderStats.drawCalls > 10, $"{RenderStats.drawCalls} draw calls");
@@ -62,9 +62,9 @@ public sealed class SceneRendererWindowTests
         var behind = Pixel(box + away * 1.9f);
         var open = Pixel(new Vector3(1.5f, 0f, 3.5f));
 
-        var plain = DrawOneFrame(harness.World);
-        sun.shadows = LightShadows.Soft;
-        var shadowed = DrawOneFrame(harness.World);
+        // Both frames in one window: opening a second window in one process is what the driver handles worst.
+        var frames = DrawFrames(harness.World, 2, before: frame => sun.shadows = frame == 0 ? LightShadows.None : LightShadows.Soft);
+        var (plain, shadowed) = (frames[0], frames[1]);
 
         static Raylib_cs.Color At(Picture picture, Vector2 pixel) => picture.At((int)pixel.X, (int)pixel.Y);
         var (litBehind, shadeBehind) = (At(plain, behind), At(shadowed, behind));
@@ -73,7 +73,7 @@ public sealed class SceneRendererWindowTests
         Assert.True(Math.Abs(openShadowed.G - openPlain.G) <= 3, $"in the open {openShadowed} against {openPlain} without shadows");
     }
 
-    static Picture DrawOneFrame(World world)
+    static Picture[] DrawFrames(World world, int count, Action<int>? before = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(Width, Height, "scene renderer test");
@@ -81,19 +81,25 @@ public sealed class SceneRendererWindowTests
         {
             Assert.True(Raylib.IsWindowReady(), "the window did not open");
             using var renderer = new SceneRenderer();
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            renderer.Draw(world);
-            var image = Raylib.LoadImageFromScreen();
-            Raylib.EndDrawing();
-            try
+            var pictures = new Picture[count];
+            for (var frame = 0; frame < count; frame++)
             {
-                return Picture.Read(image);
+                before?.Invoke(frame);
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(Raylib_cs.Color.Black);
+                renderer.Draw(world);
+                var image = Raylib.LoadImageFromScreen();
+                Raylib.EndDrawing();
+                try
+                {
+                    pictures[frame] = Picture.Read(image);
+                }
+                finally
+                {
+                    Raylib.UnloadImage(image);
+                }
             }
-            finally
-            {
-                Raylib.UnloadImage(image);
-            }
+            return pictures;
         }
         finally
         {

@@ -22,6 +22,83 @@ public sealed class RifleContentTests : IDisposable
         Assert.True(RifleCatalog.All.Select(s => (s.stock, s.magazine, s.bipod, s.muzzle)).Distinct().Count() >= 12);
     }
 
+    [Fact]
+    public void No_two_rifles_build_the_same_shape()
+    {
+        static string Shape(Mesh mesh) => string.Join(";", mesh.vertices.ToArray().Select(v => $"{MathF.Round(v.X, 3)},{MathF.Round(v.Y, 3)},{MathF.Round(v.Z, 3)}"));
+        var shapes = RifleCatalog.All.Select(RifleModel.Build).Select(m => Shape(m.Body) + "|" + Shape(m.Bolt) + "|" + Shape(m.Magazine)).ToList();
+        Assert.Equal(shapes.Count, shapes.Distinct().Count());
+    }
+
+    [Fact]
+    public void The_scope_the_bolt_and_the_barrel_show_the_gun_pages_zoom_fire_rate_and_accuracy()
+    {
+        var records = Sniper.Game.Content.Menu.GunRecords.All();
+        var models = RifleCatalog.All.Select(RifleModel.Build).ToList();
+        static float Bulk(Mesh mesh) => mesh.bounds.size.X * mesh.bounds.size.Y * mesh.bounds.size.Z;
+        for (var i = 1; i < models.Count; i++)
+        {
+            var (before, after) = (models[i - 1], models[i]);
+            // A stronger zoom, a bigger scope with taller turrets: the rifle's top is its scope's.
+            if (records[i]._iZoom > records[i - 1]._iZoom) Assert.True(after.Body.bounds.max.Y > before.Body.bounds.max.Y + 0.004f, $"gun {i + 1}'s scope");
+            else Assert.True(after.Body.bounds.max.Y >= before.Body.bounds.max.Y - 0.0005f, $"gun {i + 1}'s scope");
+            // A quicker bolt, a knob no smaller.
+            Assert.True(Bulk(after.Bolt) >= Bulk(before.Bolt), $"gun {i + 1}'s bolt");
+        }
+        Assert.True(Bulk(models[^1].Bolt) > Bulk(models[0].Bolt) * 1.3f);
+        // The barrel is fluted, in grooves darker than its metal, exactly when the page reads 70 % accuracy or more.
+        for (var i = 0; i < models.Count; i++)
+        {
+            var grooves = models[i].Spec.metal * 0.45f;
+            Assert.Equal(records[i]._iAccuracy >= 70, models[i].Body.colors.ToArray().Contains(grooves));
+        }
+    }
+
+    [Fact]
+    public void A_stock_cut_to_an_outline_is_closed_faces_outward_and_slices_without_loss()
+    {
+        Vector2[] outline = [new(-0.4f, -0.1f), new(-0.2f, -0.05f), new(-0.1f, 0.03f), new(-0.2f, 0.05f), new(-0.4f, 0.06f)];
+        var mesh = new MeshBuilder();
+        RifleProfile.Extrude(mesh, outline, 0.04f, Color.white);
+        var slab = mesh.Build("slab");
+        var centre = new Vector3(0f, outline.Average(p => p.Y), outline.Average(p => p.X));
+        var v = slab.vertices;
+        var t = slab.triangles;
+        Assert.Equal((outline.Length - 2) * 2 + outline.Length * 2, t.Length / 3);
+        for (var i = 0; i < t.Length; i += 3)
+        {
+            var normal = Vector3.Cross(v[t[i + 1]] - v[t[i]], v[t[i + 2]] - v[t[i]]);
+            Assert.True(Vector3.Dot(normal, (v[t[i]] + v[t[i + 1]] + v[t[i + 2]]) / 3f - centre) > 0f, $"face {i / 3} faces in");
+        }
+
+        static float Area(IReadOnlyList<Vector2> p) => MathF.Abs(Enumerable.Range(0, p.Count).Sum(i => p[i].X * p[(i + 1) % p.Count].Y - p[(i + 1) % p.Count].X * p[i].Y)) * 0.5f;
+        var slices = new[] { (-0.4f, -0.3f), (-0.3f, -0.15f), (-0.15f, -0.1f) }.Select(r => RifleProfile.Slice(outline, r.Item1, r.Item2)).ToList();
+        Assert.Equal(Area(outline), slices.Sum(Area), 5);
+        Assert.All(slices[1], p => Assert.InRange(p.X, -0.3f, -0.15f));
+    }
+
+    [Fact]
+    public void A_rifles_picture_is_its_own_model_from_the_side()
+    {
+        int[] guns = [1, 5, 20];
+        var pictures = guns.Select(RiflePicture.For).ToList();
+        for (var i = 0; i < guns.Length; i++)
+        {
+            var model = RifleModel.Build(RifleCatalog.For(guns[i]));
+            var picture = pictures[i];
+            Assert.Equal(RiflePicture.Width, picture.width);
+            // Butt to muzzle across the picture: its proportions are the rifle's own, past the bipod and the scope.
+            var reach = model.Layout.MuzzleEnd - model.Layout.ButtEnd;
+            Assert.InRange(picture.width / (float)picture.height, reach / 0.5f, reach / 0.15f);
+            var alpha = Enumerable.Range(0, picture.width * picture.height).Select(p => picture.pixels[p * 4 + 3]).ToList();
+            Assert.Equal(0, alpha[0]);
+            Assert.InRange(alpha.Count(a => a == 255) / (double)alpha.Count, 0.1, 0.7);
+            // Three quarters of the way to the muzzle, the barrel is painted.
+            Assert.Contains(Enumerable.Range(0, picture.height), row => picture.pixels[(row * picture.width + picture.width * 3 / 4) * 4 + 3] == 255);
+        }
+        Assert.Equal(3, pictures.Select(p => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(p.pixels))).Distinct().Count());
+    }
+
     /// <summary>The 2.5 cm cells of the side view (along and up the rifle) that its body and magazine cover.</summary>
     static HashSet<(int z, int y)> SideView(RifleModel model)
     {

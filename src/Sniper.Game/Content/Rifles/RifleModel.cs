@@ -10,8 +10,6 @@ namespace Sniper.Game.Content.Rifles;
 /// </summary>
 public sealed class RifleModel
 {
-    const int Round = 10;
-
     RifleModel(RifleSpec spec, RifleLayout layout, Mesh body, Mesh bolt, Mesh magazine)
     {
         Spec = spec;
@@ -34,11 +32,12 @@ public sealed class RifleModel
         var body = new MeshBuilder();
         Action(body, spec, layout, paint);
         RifleStocks.Add(body, spec, layout, paint);
-        Barrel(body, spec, layout, paint);
+        RifleBarrel.Add(body, spec, layout, paint);
+        RifleBolt.AddShroud(body, spec, layout, paint);
         RifleScope.Add(body, spec, layout, paint);
         if (spec.bipod) Bipod(body, layout, paint);
         var name = $"rifle_{spec.gun}";
-        return new RifleModel(spec, layout, body.Build(name), BoltMesh(paint).Build(name + "_bolt"), MagazineMesh(spec, paint).Build(name + "_magazine"));
+        return new RifleModel(spec, layout, body.Build(name), RifleBolt.Handle(spec, paint).Build(name + "_bolt"), MagazineMesh(spec, paint).Build(name + "_magazine"));
     }
 
     static void Action(MeshBuilder builder, RifleSpec spec, RifleLayout layout, RiflePaint paint)
@@ -60,31 +59,6 @@ public sealed class RifleModel
         builder.Box(new Vector3(0f, -0.005f, 0.01f), new Vector3(0.004f, 0.024f, 0.006f), paint.Metal * 0.6f, Euler.ToQuaternion(-20f, 0f, 0f));
     }
 
-    static void Barrel(MeshBuilder builder, RifleSpec spec, RifleLayout layout, RiflePaint paint)
-    {
-        var bore = RifleLayout.BoreHeight;
-        var r = spec.barrelRadius;
-        builder.Cylinder(new Vector3(0f, bore, (layout.BarrelStart + layout.BarrelEnd) * 0.5f), r, spec.barrelLength, Round, paint.Metal, Vector3.UnitZ);
-        var end = layout.BarrelEnd;
-        switch (spec.muzzle)
-        {
-            case MuzzleKind.Suppressor:
-                builder.Cylinder(new Vector3(0f, bore, end + 0.085f), r + 0.009f, 0.17f, Round, paint.Metal * 0.55f, Vector3.UnitZ);
-                break;
-            case MuzzleKind.Brake:
-                builder.Box(new Vector3(0f, bore, end + 0.03f), new Vector3(r * 2.6f, r * 2.3f, 0.06f), paint.Metal * 0.8f);
-                foreach (var z in new[] { 0.018f, 0.04f })
-                    builder.Box(new Vector3(0f, bore, end + z), new Vector3(r * 2.7f, r * 1.1f, 0.008f), RiflePaint.Rubber);
-                break;
-            default:
-                builder.Cylinder(new Vector3(0f, bore, end + 0.01f), r + 0.002f, 0.02f, Round, paint.Metal * 0.8f, Vector3.UnitZ);
-                break;
-        }
-        if (!paint.Engraved) return;
-        for (var i = 1; i <= 3; i++)
-            builder.Cylinder(new Vector3(0f, bore, layout.BarrelStart + spec.barrelLength * (0.25f * i + 0.1f)), r + 0.0015f, 0.008f, Round, paint.Accent, Vector3.UnitZ);
-    }
-
     static void Bipod(MeshBuilder builder, RifleLayout layout, RiflePaint paint)
     {
         var mount = new Vector3(0f, -0.005f, layout.BarrelStart + layout.ForendLength - 0.04f);
@@ -97,10 +71,6 @@ public sealed class RifleModel
             builder.Sphere(mount + along * legLength, 0.011f, 3, 6, RiflePaint.Rubber);
         }
     }
-
-    static MeshBuilder BoltMesh(RiflePaint paint) => new MeshBuilder()
-        .Cylinder(new Vector3(0.022f, 0f, 0f), 0.005f, 0.044f, 6, paint.Metal, Vector3.UnitX)
-        .Sphere(new Vector3(0.046f, -0.006f, 0f), 0.011f, 4, 8, paint.Metal * 0.7f);
 
     static MeshBuilder MagazineMesh(RifleSpec spec, RiflePaint paint)
     {

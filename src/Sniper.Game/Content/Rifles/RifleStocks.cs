@@ -6,6 +6,8 @@ namespace Sniper.Game.Content.Rifles;
 /// <summary>The butt ends of the rifles, one shape per <see cref="StockKind"/>, behind the receiver.</summary>
 internal static class RifleStocks
 {
+    static readonly Color Spacer = Color.FromHex("#C8C4BC");
+
     public static void Add(MeshBuilder builder, RifleSpec spec, RifleLayout layout, RiflePaint paint)
     {
         switch (spec.stock)
@@ -21,19 +23,33 @@ internal static class RifleStocks
 
     static Quaternion Pitch(float degrees) => Euler.ToQuaternion(degrees, 0f, 0f);
 
-    static void ButtPad(MeshBuilder builder, float z, float centreY, float height) =>
+    /// <summary>The recoil pad on its light spacer line, and the sling stud under the butt in front of it.</summary>
+    static void ButtPad(MeshBuilder builder, float z, float centreY, float height)
+    {
         builder.Box(new Vector3(0f, centreY, z + 0.01f), new Vector3(0.05f, height, 0.02f), RiflePaint.Rubber);
+        builder.Box(new Vector3(0f, centreY, z + 0.0215f), new Vector3(0.049f, height - 0.004f, 0.003f), Spacer);
+        var bottom = centreY - height * 0.5f;
+        builder.Box(new Vector3(0f, bottom - 0.004f, z + 0.09f), new Vector3(0.008f, 0.01f, 0.016f), RiflePaint.Rubber);
+    }
 
     static void Classic(MeshBuilder builder, RifleLayout layout, RiflePaint paint)
     {
         var back = layout.ReceiverBack;
-        paint.Furniture(builder, new Vector3(0f, 0.005f, back - 0.08f), new Vector3(0.044f, 0.065f, 0.17f), Pitch(9f));
-        paint.Furniture(builder, new Vector3(0f, -0.025f, layout.ButtEnd + 0.13f), new Vector3(0.048f, 0.14f, 0.24f), Pitch(3f));
-        // The comb, where the cheek rests, rises towards the butt.
-        paint.Furniture(builder, new Vector3(0f, 0.045f, layout.ButtEnd + 0.12f), new Vector3(0.044f, 0.03f, 0.2f), Pitch(-4f));
-        ButtPad(builder, layout.ButtEnd, -0.025f, 0.145f);
+        var heel = layout.ButtEnd + 0.02f;
+        // One piece from the wrist to the butt: the comb, where the cheek rests, rises towards the heel, and the
+        // underside drops from the wrist to the toe.
+        paint.Furniture(builder,
+        [
+            new(heel, -0.1f), new(back - 0.16f, -0.055f), new(back - 0.01f, -0.005f), new(back, 0.035f),
+            new(back - 0.1f, 0.045f), new(heel, 0.062f),
+        ], 0.046f);
+        ButtPad(builder, layout.ButtEnd, -0.019f, 0.162f);
+        // Checkering on both sides of the wrist, where the hand grips.
+        foreach (var side in new[] { -1f, 1f })
+            builder.Box(new Vector3(side * 0.0235f, 0.003f, back - 0.085f), new Vector3(0.002f, 0.04f, 0.09f), paint.FurnitureShade, Pitch(9f));
         // The forend runs under the barrel in one piece with the stock.
-        paint.Furniture(builder, new Vector3(0f, 0.022f, layout.ForendCentreZ - 0.02f), new Vector3(0.05f, 0.045f, layout.ForendLength + 0.06f));
+        // A hair wider than the receiver it overlaps, so their sides never share a plane.
+        paint.Furniture(builder, new Vector3(0f, 0.022f, layout.ForendCentreZ - 0.02f), new Vector3(0.053f, 0.045f, layout.ForendLength + 0.06f));
     }
 
     static void Thumbhole(MeshBuilder builder, RifleLayout layout, RiflePaint paint)
@@ -76,6 +92,10 @@ internal static class RifleStocks
         paint.Furniture(builder, new Vector3(0f, 0f, butt + 0.05f), new Vector3(0.046f, 0.13f, 0.1f));
         paint.Furniture(builder, new Vector3(0f, 0.07f, butt + 0.14f), new Vector3(0.04f, 0.032f, 0.13f));
         ButtPad(builder, butt, 0f, 0.135f);
+        // The knobs that set the cheek rest's height and the butt's length.
+        foreach (var z in new[] { butt + 0.11f, butt + 0.17f })
+            builder.Cylinder(new Vector3(0.024f, 0.068f, z), 0.007f, 0.008f, 8, paint.Metal * 0.8f, Vector3.UnitX);
+        builder.Cylinder(new Vector3(0.026f, 0.02f, butt + 0.05f), 0.009f, 0.01f, 8, paint.Metal * 0.8f, Vector3.UnitX);
         paint.Furniture(builder, new Vector3(0f, 0.03f, layout.ForendCentreZ), new Vector3(0.056f, 0.056f, layout.ForendLength));
         builder.Box(new Vector3(0f, -0.002f, layout.ForendCentreZ), new Vector3(0.02f, 0.01f, layout.ForendLength * 0.8f), RiflePaint.Rubber);
     }

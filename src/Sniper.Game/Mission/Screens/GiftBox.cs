@@ -15,7 +15,7 @@ internal static class GiftBox
         ScreenKit.Translated(ScreenKit.Ribbon(card, "Congratulations", "", ScreenKit.Green), "Congratulations");
         ScreenKit.Translated(ScreenKit.Line(card, "Gift", "", new Vector2(0f, 175f), new Vector2(560f, 56f), 40, ScreenKit.Gold), "YOU GOT A GIFT");
         Ui.Icon(card, "Glow", IconKind.Circle, Ui.Center, new Vector2(0f, 40f), 300f, ScreenKit.Gold.WithAlpha(0.1f));
-        var rifle = RifleArt.Build(card, "Gun5", new Vector2(0f, 40f), Color.FromHex("#4E5B3A"));
+        var rifle = RifleArt.Build(card, "Gun5", new Vector2(0f, 40f), 5);
         rifle.transform.localScale = new Vector3(0.9f, 0.9f, 1f);
         foreach (var side in new[] { -1f, 1f })
             Ui.Icon(card, side < 0f ? "BoxLeft" : "BoxRight", IconKind.Gift, Ui.Center, new Vector2(side * 215f, 175f), 72f, Color.white).gameObject.AddComponent<Pulse>();

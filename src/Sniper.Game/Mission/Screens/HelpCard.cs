@@ -12,7 +12,7 @@ namespace Sniper.Game.Mission.Screens;
 /// </summary>
 internal static class HelpCard
 {
-    const float RowHeight = 64f;
+    const float RowHeight = 56f;
     const float PictureX = -250f;
     static readonly Color Caption = Color.FromHex("#E9EDF2");
 
@@ -54,6 +54,7 @@ internal static class HelpCard
         WheelOrZ(Row(rows, "Zoom", RowY(3), "Mouse wheel or Z: zoom"));
         ScreenKit.KeyCap(Row(rows, "Breath", RowY(4), "Hold Shift: hold your breath"), "Shift", new Vector2(PictureX, 0f), 100f);
         ScreenKit.KeyCap(Row(rows, "Pause", RowY(5), "Press Esc: pause"), "Esc", new Vector2(PictureX, 0f), 84f);
+        WindowKeys(Row(rows, "Keys", RowY(6), "Enter or Space: OK · F11: full screen"));
         return rows.gameObject;
     }
 
@@ -67,10 +68,11 @@ internal static class HelpCard
         Fire(Row(rows, "Fire", RowY(2), "Click the fire button or press F: fire"));
         ScreenKit.KeyCap(Row(rows, "Breath", RowY(3), "Hold Shift: hold your breath"), "Shift", new Vector2(PictureX, 0f), 100f);
         ScreenKit.KeyCap(Row(rows, "Pause", RowY(4), "Press Esc: pause"), "Esc", new Vector2(PictureX, 0f), 84f);
+        WindowKeys(Row(rows, "Keys", RowY(5), "Enter or Space: OK · F11: full screen"));
         return rows.gameObject;
     }
 
-    static float RowY(int row) => 195f - row * RowHeight;
+    static float RowY(int row) => 205f - row * RowHeight;
 
     /// <summary>One line of the card: a well for the picture on the left, the words (by their key) on the right.</summary>
     static RectTransform Row(RectTransform rows, string name, float y, string key)
@@ -110,6 +112,13 @@ internal static class HelpCard
         Ui.Icon(button, "Mark", IconKind.Crosshair, Ui.Center, Vector2.Zero, 34f, Color.white);
         Or(row, PictureX + 5f);
         ScreenKit.KeyCap(row, "F", new Vector2(PictureX + 60f, 2f));
+    }
+
+    /// <summary>The keys every page answers: its main button, and full screen.</summary>
+    static void WindowKeys(RectTransform row)
+    {
+        ScreenKit.KeyCap(row, "Enter", new Vector2(PictureX - 50f, 2f), 96f);
+        ScreenKit.KeyCap(row, "F11", new Vector2(PictureX + 60f, 2f), 70f);
     }
 
     static void Or(RectTransform row, float x) =>
