@@ -36,7 +36,7 @@ public sealed class BloodEffectTests : IDisposable
 
     [Theory]
     [InlineData(20f, 1f)]
-    [InlineData(200f, 5f)]
+    [InlineData(200f, 8f)]
     public void The_burst_grows_with_the_eyes_distance_so_the_scope_shows_it(float distance, float grown)
     {
         StaticVariables.mGameState = eGameState.GamePlay;
