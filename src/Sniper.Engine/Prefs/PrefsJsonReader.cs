@@ -17,7 +17,7 @@ static class PrefsJsonReader
         var root = json.RootElement;
         if (root.ValueKind != JsonValueKind.Object) throw new JsonException("The document is not an object");
         if (!root.TryGetProperty("version", out var version) || version.ValueKind != JsonValueKind.Number || !version.TryGetInt32(out var number) || number != 1)
-            throw new JsonException($"Unknown version {(root.TryGetProperty("version", out var v) ? v.GetRawText() : "(none)")}");
+            throw new JsonException($"Unknown version {(version.ValueKind == JsonValueKind.Undefined ? "(none)" : version.GetRawText())}");
         var document = new PrefsDocument();
         Section(root, "ints", document, changes, (key, value) => Int(key, value, changes) is { } i ? document.ints[key] = i : (int?)null);
         Section(root, "floats", document, changes, (key, value) => Float(key, value, changes) is { } f ? document.floats[key] = f : (float?)null);
