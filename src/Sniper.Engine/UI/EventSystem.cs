@@ -66,9 +66,8 @@ public sealed class EventSystem : IEngineSystem
     void ProcessMouse()
     {
         var input = world.Input;
-        var over = Move(mouse, MousePosition);
         // A pointer held to the window points at nothing: its clicks belong to the game, not to the widgets it left.
-        if (input.pointerLocked) over = null;
+        var over = Move(mouse, MousePosition, pointsAtNothing: input.pointerLocked);
         if (input.GetMouseButtonDown(0)) Press(mouse, over);
         if (input.GetMouseButtonUp(0)) Release(mouse, over);
         else if (input.GetMouseButton(0)) Drag(mouse);
@@ -121,13 +120,13 @@ public sealed class EventSystem : IEngineSystem
         Hover(finger, null);
     }
 
-    GameObject? Move(PointerEventData pointer, Vector2 position)
+    GameObject? Move(PointerEventData pointer, Vector2 position, bool pointsAtNothing = false)
     {
         pointer.delta = position - pointer.position;
         pointer.position = position;
         pointer.scrollDelta = Vector2.Zero;
         hits.Clear();
-        UiRaycast.All(world, position, hits);
+        if (!pointsAtNothing) UiRaycast.All(world, position, hits);
         pointer.pointerCurrentRaycast = hits.Count > 0 ? hits[0] : null;
         return pointer.pointerCurrentRaycast?.gameObject;
     }
