@@ -4,7 +4,10 @@ using Sniper.Game.State;
 
 namespace Sniper.Game.Menu;
 
-/// <summary>A settings page's row of options of which one is chosen, over one saved setting; it follows the setting every frame.</summary>
+/// <summary>
+/// A settings page's row of options of which one is chosen, over one saved setting. Only this row changes
+/// its setting, so it reads the setting when the page opens and when an option is pressed.
+/// </summary>
 public sealed class SettingChoice : Component
 {
     // ---- set in the scene ----
@@ -25,7 +28,6 @@ public sealed class SettingChoice : Component
     }
 
     protected override void OnEnable() => Refresh();
-    protected override void Update() => Refresh();
 
     void Refresh()
     {

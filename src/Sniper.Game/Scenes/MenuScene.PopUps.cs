@@ -22,12 +22,7 @@ internal sealed partial class MenuScene
 
     static void BuildRatePage()
     {
-        var canvas = Ui.Canvas("RatePage", PopUpsOrder);
-        MenuWidgets.Dim(canvas);
-        var panel = MenuWidgets.Panel(canvas, "PopUp", Ui.Center, Vector2.Zero, new Vector2(700f, 440f));
-        var page = canvas.gameObject.AddComponent<RatePage>();
-        page.PopUp = panel.gameObject;
-        Heading(panel, "Rate Us", 170f);
+        var (canvas, panel, page) = PopUpPage<RatePage>("RatePage", new Vector2(700f, 440f), "Rate Us", 170f, (p, popUp) => p.PopUp = popUp);
         page.Desc = Ui.Label(panel, "Desc", "Enjoying the game? Please give us five stars!", Ui.Center, new Vector2(0f, 95f), new Vector2(620f, 50f), 28, Color.white);
         page.FillStars = [.. Enumerable.Range(1, 5).Select(star =>
         {
@@ -51,12 +46,7 @@ internal sealed partial class MenuScene
 
     static void BuildSharePage()
     {
-        var canvas = Ui.Canvas("SharePage", PopUpsOrder);
-        MenuWidgets.Dim(canvas);
-        var panel = MenuWidgets.Panel(canvas, "PopUp", Ui.Center, Vector2.Zero, new Vector2(700f, 420f));
-        var page = canvas.gameObject.AddComponent<SharePage>();
-        page.PopUp = panel.gameObject;
-        Heading(panel, "Share", 160f);
+        var (canvas, panel, page) = PopUpPage<SharePage>("SharePage", new Vector2(700f, 420f), "Share", 160f, (p, popUp) => p.PopUp = popUp);
         Ui.Icon(panel, "Share", IconKind.Share, Ui.Center, new Vector2(0f, 50f), 110f, MenuStyle.Blue);
         page.Desc = Ui.Label(panel, "Desc", "Share this game with your friends!", Ui.Center, new Vector2(0f, -35f), new Vector2(620f, 50f), 28, Color.white);
         var share = MenuWidgets.Pill(panel, "ShareBtn", "Share", Ui.Center, new Vector2(0f, -130f), new Vector2(280f, 80f), MenuStyle.Blue, IconKind.Share, 32);
@@ -84,12 +74,7 @@ internal sealed partial class MenuScene
 
     static void BuildGiftRiflePage()
     {
-        var canvas = Ui.Canvas("GiftRiflePage", PopUpsOrder);
-        MenuWidgets.Dim(canvas);
-        var panel = MenuWidgets.Panel(canvas, "PopUp", Ui.Center, Vector2.Zero, new Vector2(660f, 500f));
-        var page = canvas.gameObject.AddComponent<GiftRiflePage>();
-        page.PopUp = panel.gameObject;
-        Heading(panel, "Congratulations", 190f);
+        var (canvas, panel, page) = PopUpPage<GiftRiflePage>("GiftRiflePage", new Vector2(660f, 500f), "Congratulations", 190f, (p, popUp) => p.PopUp = popUp);
         Ui.Label(panel, "Gift", "YOU GOT A GIFT", Ui.Center, new Vector2(0f, 125f), new Vector2(560f, 50f), 34, Color.white);
         var rifle = RifleArt.Build(panel, "Gun5", new Vector2(0f, 10f), 5);
         rifle.transform.localScale = new Vector3(0.8f, 0.8f, 1f);
@@ -138,6 +123,19 @@ internal sealed partial class MenuScene
         PageKeys.On(alert.gameObject, back: PageKeys.Press(close), main: PageKeys.Press(close));
         alert.gameObject.SetActive(false);
         return (alert.gameObject, number);
+    }
+
+    /// <summary>A dimmed pop-up on its own canvas: the panel that slides in, handed to the page, under a heading.</summary>
+    static (Canvas canvas, RectTransform panel, T page) PopUpPage<T>(string name, Vector2 size, string heading, float headingY, Action<T, GameObject> bindPopUp)
+        where T : Component, new()
+    {
+        var canvas = Ui.Canvas(name, PopUpsOrder);
+        MenuWidgets.Dim(canvas);
+        var panel = MenuWidgets.Panel(canvas, "PopUp", Ui.Center, Vector2.Zero, size);
+        var page = canvas.gameObject.AddComponent<T>();
+        bindPopUp(page, panel.gameObject);
+        Heading(panel, heading, headingY);
+        return (canvas, panel, page);
     }
 
     static Text Heading(Component panel, string text, float y)
