@@ -16,9 +16,12 @@ internal sealed class OpaquePass(GpuMeshCache meshes, ShadowMap shadows) : IRend
     {
         if (view.items.Count == 0) return;
         Rlgl.EnableDepthTest();
-        var sun = view.system.sun;
-        var shader = shadows.ready && sun is not null ? shadowed : plain;
-        if (shader == shadowed) shadowed.Begin(view, shadows, sun!);
+        var shader = plain;
+        if (shadows.ready && view.system.sun is { } sun)
+        {
+            shader = shadowed;
+            shadowed.Begin(view, shadows, sun);
+        }
         else plain.Begin(view);
         foreach (var item in view.items)
         {

@@ -126,7 +126,17 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>The camera's own slot, or else the one used longest ago, which it takes over.</summary>
     Slot SlotFor(Camera camera)
     {
-        var slot = slots.FirstOrDefault(s => s.owner == camera) ?? slots.MinBy(s => s.usedAt)!;
+        // A plain loop: this runs every frame for every camera, and a lambda over the camera would allocate.
+        var slot = slots[0];
+        foreach (var candidate in slots)
+        {
+            if (candidate.owner == camera)
+            {
+                slot = candidate;
+                break;
+            }
+            if (candidate.usedAt < slot.usedAt) slot = candidate;
+        }
         if (slot.owner != camera)
         {
             slot.owner = camera;
