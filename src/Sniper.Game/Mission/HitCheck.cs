@@ -16,7 +16,8 @@ public sealed class HitCheck : Component
         var isTarget = other.CompareTag("target");
         if (!other.CompareTag("Ground") && !isTarget) return;
         Debug.Log($"{name} touched {other.tag}");
-        if (UIHandler.AskForFailure("Enemy Escaped", FailDelay)) UIHandler.Instance?.Invoke(UIHandler.Instance.ShowLevelFail, FailDelay);
+        // The screens keep a timed failure themselves and show it when it falls due.
+        UIHandler.AskForFailure("Enemy Escaped", FailDelay);
         if (isTarget) other.transform.parent?.GetComponent<VehicleMovementHandler>()?.obj_FireEffct?.SetActive(true);
     }
 }

@@ -15,7 +15,7 @@ namespace Sniper.Game.Weapon;
 /// </summary>
 public sealed partial class CameraController : Component
 {
-    const int PointerScheme = 1;
+    internal const int PointerScheme = 1;
     const int TouchScheme = 3;
     const float SnapWithinDegrees = 1f;
     const float Smoothing = 2f;

@@ -20,7 +20,7 @@ public sealed class MouseScope : Component
 
     /// <summary>Whether the mouse-look controls work now.</summary>
     public static bool Live =>
-        GameVar.GameControlles == 1
+        GameVar.GameControlles == CameraController.PointerScheme
         && PlayerSettings.Aim == AimStyle.MouseLook
         && StaticVariables.mGameState == eGameState.GamePlay
         && Time.timeScale > 0f

@@ -231,7 +231,7 @@ public sealed partial class genericShooter : Component, IAnimationEventReceiver
             Invoke(OnShoot, DelayForShoot);
             if (muzzle is not null)
                 foreach (var flash in muzzle.GetComponentsInChildren<ParticleEmitter>()) flash.Emit(5);
-            rayfirer?.GetComponent<raycastfire>()?.fire();
+            resolver?.fire();
             steadiness?.Kick();
             Fired?.Invoke();
             fireAudioSource.pitch = 0.98f + GameRandom.value * 0.1f;

@@ -52,9 +52,7 @@ internal static class HelpCard
         Arrows(aim);
         Mouse(Row(rows, "Fire", RowY(2), "Left click while scoped: fire"), new Vector2(PictureX, 0f), Pictograms.MouseLeft);
         WheelOrZ(Row(rows, "Zoom", RowY(3), "Mouse wheel or Z: zoom"));
-        ScreenKit.KeyCap(Row(rows, "Breath", RowY(4), "Hold Shift: hold your breath"), "Shift", new Vector2(PictureX, 0f), 100f);
-        ScreenKit.KeyCap(Row(rows, "Pause", RowY(5), "Press Esc: pause"), "Esc", new Vector2(PictureX, 0f), 84f);
-        WindowKeys(Row(rows, "Keys", RowY(6), "Enter or Space: OK · F11: full screen"));
+        KeyRows(rows, 4);
         return rows.gameObject;
     }
 
@@ -66,10 +64,16 @@ internal static class HelpCard
         Arrows(aim);
         Slider(Row(rows, "Zoom", RowY(1), "Zoom slider, mouse wheel or Z: zoom"));
         Fire(Row(rows, "Fire", RowY(2), "Click the fire button or press F: fire"));
-        ScreenKit.KeyCap(Row(rows, "Breath", RowY(3), "Hold Shift: hold your breath"), "Shift", new Vector2(PictureX, 0f), 100f);
-        ScreenKit.KeyCap(Row(rows, "Pause", RowY(4), "Press Esc: pause"), "Esc", new Vector2(PictureX, 0f), 84f);
-        WindowKeys(Row(rows, "Keys", RowY(5), "Enter or Space: OK · F11: full screen"));
+        KeyRows(rows, 3);
         return rows.gameObject;
+    }
+
+    /// <summary>The rows both aiming styles share, from row <paramref name="first"/> down: breath, pause and the window's keys.</summary>
+    static void KeyRows(RectTransform rows, int first)
+    {
+        ScreenKit.KeyCap(Row(rows, "Breath", RowY(first), "Hold Shift: hold your breath"), "Shift", new Vector2(PictureX, 0f), 100f);
+        ScreenKit.KeyCap(Row(rows, "Pause", RowY(first + 1), "Press Esc: pause"), "Esc", new Vector2(PictureX, 0f), 84f);
+        WindowKeys(Row(rows, "Keys", RowY(first + 2), "Enter or Space: OK · F11: full screen"));
     }
 
     static float RowY(int row) => 205f - row * RowHeight;
