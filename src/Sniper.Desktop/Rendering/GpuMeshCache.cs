@@ -50,6 +50,9 @@ internal sealed class GpuMeshCache : IDisposable
         });
     }
 
+    /// <summary>How many meshes are on the GPU, and the vertices they hold there.</summary>
+    public (int meshes, long vertices) Totals() => (uploads.Count, uploads.Sum(entry => (long)entry.gpu.raylibMesh.VertexCount));
+
     public void Dispose()
     {
         foreach (var (_, gpu) in uploads) gpu.Dispose();
@@ -60,7 +63,7 @@ internal sealed class GpuMeshCache : IDisposable
 
 /// <summary>
 /// One engine mesh as a raylib mesh: unrolled into separate triangles (so no 16-bit index limit), converted
-/// to raylib's space, with only the GPU copy kept.
+/// to raylib's space, with only the GPU copy kept (and of a drawn-only mesh, not even the engine's).
 /// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
@@ -101,7 +104,9 @@ internal sealed unsafe class GpuMesh : IDisposable
                 colors[t + corner] = RaylibSpace.ToRaylib(source.colors[index]);
             }
         Raylib.UploadMesh(ref mesh, false);
-        // The GPU holds the data now; the CPU copies would only double the memory.
+        // The GPU holds the data now; the CPU copies would only double the memory, and so would the engine's
+        // own of a mesh that nothing but drawing reads (merged scenery, shadow stand-ins).
+        if (source.drawnOnly) source.ReleaseData();
         Raylib.MemFree(mesh.Vertices);
         Raylib.MemFree(mesh.Normals);
         Raylib.MemFree(mesh.Colors);

@@ -78,7 +78,7 @@ internal sealed class StaticBatch((int layer, int x, int z) key)
     public readonly List<MeshRenderer> members = [];
 
     /// <summary>Kept across rebuilds, so the renderer replaces its upload at once instead of holding the old one until the collector frees it.</summary>
-    public Mesh mesh { get; } = new($"static layer {key.layer} region {key.x},{key.z}", [], [], [], []);
+    public Mesh mesh { get; } = new Mesh($"static layer {key.layer} region {key.x},{key.z}", [], [], [], []).DrawnOnly();
 
     public int layer => key.layer;
 
