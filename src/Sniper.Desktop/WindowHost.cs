@@ -35,11 +35,13 @@ internal static class WindowHost
         using var game = SniperGame.Start(world, gameOptions);
         fullScreen.Start(options.FullScreen ? true : options.WindowSizeGiven ? false : null);
         var script = ScriptedRuns.For(options, gameOptions);
+        var youngObjects = new YoungObjectBudget();
         var frames = 0;
         var running = true;
         while (running)
         {
             var started = Stopwatch.GetTimestamp();
+            youngObjects.Check();
             fullScreen.Follow();
             GameWindow.Sync(world);
             // A scripted run's hand takes the place of the mouse and keys.
