@@ -16,6 +16,7 @@ internal static class WindowHost
     {
         // A scripted run's lines go to the console; the developer log still goes to game.log.
         using var console = options.Scripted ? null : new ConsoleLog(options.Verbose);
+        NativeHeap.ShareArenas();
         using var window = GameWindow.Open(options.Width, options.Height, GameWindow.Title, gameOptions.ContentFolder, options.Multisampling);
         if (window is null) return 1;
         Raylib.SetTargetFPS(options.Bench ? 0 : 60);
