@@ -1,7 +1,6 @@
 using Sniper.Engine;
 using Sniper.Game.Ads;
 using Sniper.Game.Diagnostics;
-using Sniper.Game.Mission;
 using Sniper.Game.State;
 
 namespace Sniper.Game.Menu;
@@ -28,12 +27,9 @@ public sealed class GiftRiflePage : Component
         if (instance == this) instance = null;
     }
 
-    /// <summary>The gift rifle is the player's, bought or given.</summary>
-    public static bool GiftTaken => StaticVariables.IsGunUnlocked(UIHandler.GiftGun) || PlayerPrefs.GetString(StaticVariables.gun5unlocked) == "true";
-
     public void Open()
     {
-        if (GiftTaken)
+        if (GiftRifle.Owned)
         {
             AdManager.instance?.ShowToast("You already own the gift rifle");
             return;
@@ -56,9 +52,8 @@ public sealed class GiftRiflePage : Component
         ads.ShowRewardVideoWithCallback(rewarded =>
         {
             if (!rewarded || !alive) return;
-            StaticVariables.UnlockGun(UIHandler.GiftGun);
-            PlayerPrefs.SetString(StaticVariables.gun5unlocked, "true");
-            GameEvents.Emit("gift_rifle", ("gun", UIHandler.GiftGun));
+            GiftRifle.Give();
+            GameEvents.Emit("gift_rifle", ("gun", GiftRifle.Gun));
             ads.ShowToast("The gift rifle is yours");
             Close();
         });
