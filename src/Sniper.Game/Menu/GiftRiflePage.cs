@@ -9,37 +9,19 @@ namespace Sniper.Game.Menu;
 /// The menu's gift: the gift rifle for a rewarded video, as the mission's gift box offers it. A player who
 /// owns the rifle already is told so instead.
 /// </summary>
-public sealed class GiftRiflePage : Component
+public sealed class GiftRiflePage : MenuPopUpPage<GiftRiflePage>
 {
-    public static GiftRiflePage? instance;
+    protected override string eventName => "gift";
 
-    // ---- set in the scene ----
-    public GameObject PopUp = null!;
-
-    protected override void Awake()
-    {
-        instance = this;
-        gameObject.SetActive(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
-
-    public void Open()
+    public override void Open()
     {
         if (GiftRifle.Owned)
         {
             AdManager.instance?.ShowToast("You already own the gift rifle");
             return;
         }
-        gameObject.SetActive(true);
-        PopUpMotion.SlideIn(PopUp);
-        GameEvents.Emit("page", ("name", "gift"));
+        base.Open();
     }
-
-    public void Close() => gameObject.SetActive(false);
 
     /// <summary>Only a video watched to its reward gives the rifle.</summary>
     public void ClaimClick()
