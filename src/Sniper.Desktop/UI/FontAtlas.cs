@@ -77,6 +77,11 @@ internal sealed unsafe class FontAtlas : IDisposable
         if (glyphs == null) throw new InvalidOperationException($"The font {path} could not be loaded at {size} px");
         Rectangle* boxes;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &boxes, codepoints.Length, size, padding, packing);
+        // raylib sizes the atlas to a power of two with room to spare; the rows below the last glyph go.
+        var used = 0f;
+        // Two spare rows keep filtering at the last glyphs off the top row, where the texture wraps round.
+        for (var i = 0; i < codepoints.Length; i++) used = MathF.Max(used, boxes[i].Y + boxes[i].Height + padding + 2);
+        if (used < atlas.Height) Raylib.ImageCrop(ref atlas, new Rectangle(0, 0, atlas.Width, MathF.Ceiling(used)));
         var font = new Font
         {
             BaseSize = size,
