@@ -23,8 +23,8 @@ internal static class DistrictMoods
         [District.RailYard] = new(sunElevation: 50f, sunHeading: 200f, Color.FromHex("#E4EAF0"), sunIntensity: 0.38f, shadowStrength: 0.45f,
             ambient: new Color(0.72f, 0.74f, 0.78f), skyTop: Color.FromHex("#8A96A4"), horizon: Color.FromHex("#BCC3C8"),
             ground: Color.FromHex("#7C7E7A"), hazeDensity: 0.003f),
-        [District.Forest] = new(sunElevation: 22f, sunHeading: 200f, Color.FromHex("#FFC670"), sunIntensity: 1f, shadowStrength: 0.6f,
-            ambient: new Color(0.44f, 0.48f, 0.43f), skyTop: Color.FromHex("#4A66A0"), horizon: Color.FromHex("#E0CB92"),
+        [District.Forest] = new(sunElevation: 24f, sunHeading: 165f, Color.FromHex("#FFC670"), sunIntensity: 1f, shadowStrength: 0.6f,
+            ambient: new Color(0.47f, 0.5f, 0.45f), skyTop: Color.FromHex("#4A66A0"), horizon: Color.FromHex("#E0CB92"),
             ground: Color.FromHex("#56703C"), hazeDensity: 0.0026f),
     };
 
