@@ -8,7 +8,7 @@ namespace Sniper.Game.Content.World;
 /// the city a clear midday, the sun high enough to light the streets between the blocks;
 /// the rail yard a cool overcast, soft faint shadows under the canopies and more haze over the tracks;
 /// the forest a green-gold late-day light slanting through the pines.
-/// The suns shine from behind or beside the firing points, so the targets face the light.
+/// Each sun stands behind or beside most of its district's firing points, so most targets face the light.
 /// </summary>
 internal static class DistrictMoods
 {
