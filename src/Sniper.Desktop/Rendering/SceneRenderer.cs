@@ -56,7 +56,7 @@ internal sealed class SceneRenderer : IDisposable
             : ScenePath.ThroughTarget;
         if (lastPath == ScenePath.Straight)
         {
-            scene.Forget();
+            scene.Release();
             Rlgl.ClearColor(0, 0, 0, 255);
             Rlgl.ClearScreenBuffers();
             DrawCameras(views, intoTarget: false);
@@ -65,7 +65,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (lastPath == ScenePath.ThroughTarget)
             {
-                smoothedStill.Forget();
+                smoothedStill.Release();
                 scene.Begin(width, height);
                 DrawCameras(views, intoTarget: true);
                 SceneTarget.End();
@@ -85,7 +85,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         if (!still || !smoothEdges)
         {
-            smoothedStill.Forget();
+            smoothedStill.Release();
             presenter.Draw(scene, smoothEdges);
             return;
         }

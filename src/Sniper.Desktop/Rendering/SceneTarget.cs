@@ -26,11 +26,20 @@ internal sealed class SceneTarget(bool withDepth) : IDisposable
 
     bool holding;
 
-    /// <summary>Whether it holds a picture of this size, drawn and not forgotten since.</summary>
+    /// <summary>Whether it holds a picture of this size, drawn and not released since.</summary>
     public bool Holds(int frameWidth, int frameHeight) => holding && frameWidth == width && frameHeight == height;
 
-    /// <summary>Its picture is out of date: the next <see cref="Holds"/> says no.</summary>
-    public void Forget() => holding = false;
+    /// <summary>Frees the picture and its buffers, while they are not needed; the next <see cref="Begin"/> makes them again.</summary>
+    public void Release()
+    {
+        holding = false;
+        if (framebuffer == 0) return;
+        // Unloading the framebuffer also frees its depth buffer; the colour texture goes on its own.
+        Rlgl.UnloadFramebuffer(framebuffer);
+        Rlgl.UnloadTexture(texture);
+        framebuffer = texture = 0;
+        width = height = 0;
+    }
 
     /// <summary>
     /// Points drawing at the target, at the frame buffer's size, and leaves the viewport at the whole target. A target with
@@ -62,7 +71,7 @@ internal sealed class SceneTarget(bool withDepth) : IDisposable
 
     void Make(int frameWidth, int frameHeight)
     {
-        Free();
+        Release();
         width = frameWidth;
         height = frameHeight;
         framebuffer = Rlgl.LoadFramebuffer();
@@ -85,15 +94,5 @@ internal sealed class SceneTarget(bool withDepth) : IDisposable
         Rlgl.DisableFramebuffer();
     }
 
-    void Free()
-    {
-        holding = false;
-        if (framebuffer == 0) return;
-        // Unloading the framebuffer also frees its depth buffer; the colour texture goes on its own.
-        Rlgl.UnloadFramebuffer(framebuffer);
-        Rlgl.UnloadTexture(texture);
-        framebuffer = texture = 0;
-    }
-
-    public void Dispose() => Free();
+    public void Dispose() => Release();
 }
