@@ -13,11 +13,18 @@ public static class ShotMark
     public static float Enlargement(Vector3 at) =>
         Camera.main is { } eye ? MathF.Max(1f, Vector3.Distance(eye.transform.position, at) / TrueSizeWithin) : 1f;
 
-    /// <summary>Grows a burst about to go off by <see cref="Enlargement"/>: its particles larger and thrown as much further.</summary>
+    /// <summary>
+    /// Grows a burst about to go off, with the looks that go along with it, by <see cref="Enlargement"/>: its
+    /// particles larger, thrown as much further and pulled down as much harder, so it keeps its shape.
+    /// </summary>
     public static void Grow(ParticleEmitter burst)
     {
         var grown = Enlargement(burst.transform.position);
-        burst.startSize = new FloatRange(burst.startSize.min * grown, burst.startSize.max * grown);
-        burst.startSpeed = new FloatRange(burst.startSpeed.min * grown, burst.startSpeed.max * grown);
+        foreach (var part in burst.GetComponentsInChildren<ParticleEmitter>())
+        {
+            part.startSize = new FloatRange(part.startSize.min * grown, part.startSize.max * grown);
+            part.startSpeed = new FloatRange(part.startSpeed.min * grown, part.startSpeed.max * grown);
+            part.gravityModifier *= grown;
+        }
     }
 }
