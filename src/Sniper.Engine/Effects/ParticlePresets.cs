@@ -97,7 +97,7 @@ public static class ParticlePresets
         [ParticlePreset.Sparks] = new()
         {
             Burst = 12, MaxParticles = 40, Lifetime = new(0.3f, 0.6f), StartSpeed = new(4f, 8f),
-            Shape = EmitterShape.Cone, ConeAngle = 55f, StartSize = new(0.02f, 0.035f), EndSizeScale = 0.5f,
+            Shape = EmitterShape.Cone, ConeAngle = 55f, StartSize = new(0.03f, 0.05f), EndSizeScale = 0.5f,
             StartColor = new(1f, 0.95f, 0.6f), EndColor = new(1f, 0.45f, 0.08f, 0f),
             GravityModifier = 1f, Drag = 0.4f, Stretch = 0.04f, Additive = true,
         },
