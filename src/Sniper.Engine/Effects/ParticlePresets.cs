@@ -78,19 +78,19 @@ public static class ParticlePresets
             StartColor = new(1f, 0.88f, 0.5f), EndColor = new(1f, 0.5f, 0.1f, 0f),
             SimulationSpace = SimulationSpace.Local, Additive = true,
         },
-        // Out of the surface: a puff that hangs and spreads, and the chips it throws, which fall back.
+        // Out of the surface: a pale puff that hangs, drifting up as it spreads, and dark chips that fall back.
         [ParticlePreset.DustPuff] = new()
         {
             Burst = 8, MaxParticles = 30, Lifetime = new(0.9f, 1.5f), StartSpeed = new(0.6f, 1.8f),
             Shape = EmitterShape.Cone, ConeAngle = 35f, StartSize = new(0.1f, 0.2f), EndSizeScale = 3.5f,
-            StartColor = new(0.58f, 0.52f, 0.42f, 0.85f), EndColor = new(0.66f, 0.61f, 0.53f, 0f),
-            GravityModifier = 0.15f, Drag = 2.5f, Along = new(ParticlePreset.Chips, Vector3.Zero),
+            StartColor = new(0.82f, 0.78f, 0.7f, 0.9f), EndColor = new(0.86f, 0.83f, 0.77f, 0f),
+            GravityModifier = -0.04f, Drag = 2.5f, Along = new(ParticlePreset.Chips, Vector3.Zero),
         },
         [ParticlePreset.Chips] = new()
         {
             Burst = 8, MaxParticles = 30, Lifetime = new(0.5f, 0.9f), StartSpeed = new(2.5f, 5f),
             Shape = EmitterShape.Cone, ConeAngle = 40f, StartSize = new(0.025f, 0.05f), EndSizeScale = 0.8f,
-            StartColor = new(0.36f, 0.32f, 0.27f), EndColor = new(0.42f, 0.38f, 0.32f, 0.3f),
+            StartColor = new(0.24f, 0.21f, 0.18f), EndColor = new(0.3f, 0.27f, 0.23f, 0.3f),
             GravityModifier = 1f, Drag = 0.5f, Stretch = 0.02f,
         },
         // Streaks that fly out of the metal and arc down.

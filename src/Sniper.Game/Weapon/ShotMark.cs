@@ -14,12 +14,29 @@ public static class ShotMark
         Camera.main is { } eye ? MathF.Max(1f, Vector3.Distance(eye.transform.position, at) / TrueSizeWithin) : 1f;
 
     /// <summary>
-    /// Grows a burst about to go off, with the looks that go along with it, by <see cref="Enlargement"/>: its
+    /// The scope's view in which a burst grown with the distance alone reads well; through a wider one it would sit
+    /// under the reticle's centre, so it grows further.
+    /// </summary>
+    const float BurstReadsAtFieldOfView = 7f;
+
+    /// <summary>
+    /// How much a burst at <paramref name="at"/> is grown: like <see cref="Enlargement"/>, times the square root of
+    /// how much wider the eye's view is than <see cref="BurstReadsAtFieldOfView"/>; never below its own size.
+    /// </summary>
+    public static float BurstEnlargement(Vector3 at)
+    {
+        if (Camera.main is not { } eye) return 1f;
+        var wider = MathF.Tan(eye.fieldOfView * 0.5f * Mathf.Deg2Rad) / MathF.Tan(BurstReadsAtFieldOfView * 0.5f * Mathf.Deg2Rad);
+        return MathF.Max(1f, Vector3.Distance(eye.transform.position, at) / TrueSizeWithin * MathF.Sqrt(MathF.Max(1f, wider)));
+    }
+
+    /// <summary>
+    /// Grows a burst about to go off, with the looks that go along with it, by <see cref="BurstEnlargement"/>: its
     /// particles larger, thrown as much further and pulled down as much harder, so it keeps its shape.
     /// </summary>
     public static void Grow(ParticleEmitter burst)
     {
-        var grown = Enlargement(burst.transform.position);
+        var grown = BurstEnlargement(burst.transform.position);
         foreach (var part in burst.GetComponentsInChildren<ParticleEmitter>())
         {
             part.startSize = new FloatRange(part.startSize.min * grown, part.startSize.max * grown);
