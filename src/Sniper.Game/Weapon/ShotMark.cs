@@ -11,7 +11,11 @@ public static class ShotMark
 
     /// <summary>1 near the eye, growing with the distance beyond <see cref="TrueSizeWithin"/>.</summary>
     public static float Enlargement(Vector3 at) =>
-        Camera.main is { } eye ? MathF.Max(1f, Vector3.Distance(eye.transform.position, at) / TrueSizeWithin) : 1f;
+        Eye is { } eye ? MathF.Max(1f, Vector3.Distance(eye.transform.position, at) / TrueSizeWithin) : 1f;
+
+    /// <summary>The camera the mark is seen through: the bullet camera while it follows a shot, else the main camera.</summary>
+    static Camera? Eye =>
+        CameraSmoothFollow._instance is { isMoving: true } follow && follow.GetComponent<Camera>() is { enabled: true } chase ? chase : Camera.main;
 
     /// <summary>
     /// The scope's view in which a burst grown with the distance alone reads well; through a wider one it would sit
@@ -20,14 +24,17 @@ public static class ShotMark
     const float BurstReadsAtFieldOfView = 7f;
 
     /// <summary>
-    /// How much a burst at <paramref name="at"/> is grown: like <see cref="Enlargement"/>, times the square root of
-    /// how much wider the eye's view is than <see cref="BurstReadsAtFieldOfView"/>; never below its own size.
+    /// How much a burst at <paramref name="at"/> is grown: like <see cref="Enlargement"/>, and through the scope times
+    /// the square root of how much wider its view is than <see cref="BurstReadsAtFieldOfView"/> (the bullet camera
+    /// has no reticle to clear); never below its own size.
     /// </summary>
     public static float BurstEnlargement(Vector3 at)
     {
-        if (Camera.main is not { } eye) return 1f;
+        if (Eye is not { } eye) return 1f;
+        var distance = Vector3.Distance(eye.transform.position, at) / TrueSizeWithin;
+        if (eye != Camera.main) return MathF.Max(1f, distance);
         var wider = MathF.Tan(eye.fieldOfView * 0.5f * Mathf.Deg2Rad) / MathF.Tan(BurstReadsAtFieldOfView * 0.5f * Mathf.Deg2Rad);
-        return MathF.Max(1f, Vector3.Distance(eye.transform.position, at) / TrueSizeWithin * MathF.Sqrt(MathF.Max(1f, wider)));
+        return MathF.Max(1f, distance * MathF.Sqrt(MathF.Max(1f, wider)));
     }
 
     /// <summary>
