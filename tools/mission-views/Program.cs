@@ -116,7 +116,7 @@ if (Environment.GetEnvironmentVariable("IMPACTS") == "1")
         {
             session.Run(after - shown);
             shown = after;
-            Scope($"impact-{name}-{after * 1000f:000}ms.png", eye, hit.point);
+            Scope($"impact-{name}-{hit.collider.name}-{after * 1000f:000}ms.png", eye, hit.point);
         }
     }
     return 0;
