@@ -33,6 +33,8 @@ public sealed class LoadingPage : Component
     {
         Invoke(RequestToLoadNextScene, StartDelay);
         ShowProgress(0f);
+        // The level page covers the screen as it leaves; left covered, the player would stare at a blank screen for the whole load.
+        CommonUIHandler.Instance?.FadeOut();
         // The wait is the screen's own; the next scene is built meanwhile, a part a frame, and opens when it ends.
         var scene = StaticVariables.str_SceneToLoad;
         if (World.Current.SceneRegistry.Contains(scene)) SceneManager.PrepareScene(scene);
