@@ -80,6 +80,7 @@ foreach (var moment in moments)
     var label = $"t{moment:00}";
     Show($"{label}-rifle.png");
     if (Camera.main is not { } eye) continue;
+    if (Environment.GetEnvironmentVariable("CENSUS") == "1") ViewCensus.Print(label, eye, session.World);
     var everyone = Environment.GetEnvironmentVariable("FOCUS") == "all";
     var targets = EngineObject.FindObjectsOfType<AIHandler>().Where(c => everyone || c.gameObject.CompareTag("target")).Select(c => (name: $"{c.name}-{c.tag}", at: c.transform.position + new Vector3(0f, 1.2f, 0f)))
         .Concat(EngineObject.FindObjectsOfType<VehicleMovementHandler>().Where(v => v.isTarget).Select(v => (v.name, at: v.transform.position + new Vector3(0f, 0.8f, 0f))));
