@@ -26,12 +26,14 @@ static partial class ViewCensus
         {
             total += item.mesh.triangleCount;
             if (batchOf.TryGetValue(item.mesh, out var found))
+            {
                 foreach (var member in found.batch.members)
                     if ((found.far ? member.mesh?.farVersion ?? member.mesh : member.mesh) is { } drawn) Add(drawn.name, drawn.triangleCount);
+            }
             else Add(item.mesh.name, item.mesh.triangleCount);
         }
         Console.WriteLine($"{label} census: {items.Count} draws, {total} triangles, fov {camera.fieldOfView:0}");
-        foreach (var (kind, (count, triangles)) in kinds.OrderByDescending(k => k.Value.triangles).Take(25))
+        foreach (var (kind, (count, triangles)) in kinds.OrderByDescending(k => k.Value.triangles).Take(60))
             Console.WriteLine($"  {triangles,7} {count,5}x {kind}");
     }
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Sniper.Engine;
 
 /// <summary>
@@ -18,4 +20,11 @@ public static class DetailLevels
     /// <summary>Whether a far version that differs by at most <paramref name="difference"/> metres shows for something <paramref name="distance"/> metres away.</summary>
     public static bool ShowsFar(float difference, float distance, float fieldOfView, float pixelHeight) =>
         difference <= LargestDifferencePixels * MetresPerPixel(distance, fieldOfView, pixelHeight);
+
+    /// <summary>The mesh or its far version, whichever a camera of that field of view and height draws for something <paramref name="distance"/> metres away.</summary>
+    public static Mesh Drawn(Mesh mesh, float distance, float fieldOfView, float pixelHeight) =>
+        mesh.farVersion is { } far && ShowsFar(mesh.farDifference, distance, fieldOfView, pixelHeight) ? far : mesh;
+
+    /// <summary>How far the eye is from the nearest point of the box: what a far version is judged by.</summary>
+    public static float Distance(Vector3 eye, Bounds bounds) => Vector3.Distance(eye, bounds.ClosestPoint(eye));
 }

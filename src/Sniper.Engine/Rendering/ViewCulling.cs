@@ -36,20 +36,17 @@ internal static class ViewCulling
             var placement = renderer.transform.localToWorldMatrix;
             var bounds = mesh.bounds.Transformed(placement);
             if (!IsSeen(renderer.gameObject.layer, bounds)) return;
-            if (mesh.farVersion is { } far && DetailLevels.ShowsFar(mesh.farDifference, NearestDistance(bounds), fieldOfView, pixelHeight)) mesh = far;
-            Add(mesh, placement, bounds, renderer.color, into);
+            Add(DetailLevels.Drawn(mesh, DetailLevels.Distance(eye, bounds), fieldOfView, pixelHeight), placement, bounds, renderer.color, into);
         }
 
         public void AddIfSeen(StaticBatch batch, List<DrawItem> into)
         {
             var bounds = batch.mesh.bounds;
-            if (IsSeen(batch.layer, bounds)) Add(batch.MeshAt(NearestDistance(bounds), fieldOfView, pixelHeight), Matrix4x4.Identity, bounds, Color.white, into);
+            if (IsSeen(batch.layer, bounds)) Add(batch.MeshAt(DetailLevels.Distance(eye, bounds), fieldOfView, pixelHeight), Matrix4x4.Identity, bounds, Color.white, into);
         }
 
         bool IsSeen(int layer, Bounds bounds) =>
             LayerCulling.IsVisible(camera.cullingMask, distances, camera.farClipPlane, layer, eye, bounds) && frustum.Intersects(bounds);
-
-        float NearestDistance(Bounds bounds) => Vector3.Distance(eye, bounds.ClosestPoint(eye));
 
         void Add(Mesh mesh, Matrix4x4 placement, Bounds bounds, Color tint, List<DrawItem> into) =>
             into.Add(new DrawItem(mesh, placement, tint, Vector3.Distance(eye, bounds.center) + bounds.extents.Length()));

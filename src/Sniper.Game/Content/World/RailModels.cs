@@ -10,16 +10,32 @@ internal static class RailModels
     public const float SegmentLength = 10f;
     public const float RailTop = 0.35f;
 
-    /// <summary>Ten metres of track: ballast bed, sleepers and two rails.</summary>
+    /// <summary>
+    /// Ten metres of track: ballast bed, sleepers and two rails. From where a sleeper is thinner than a pixel,
+    /// the sleepers are one bed of their mixed colour.
+    /// </summary>
     public static readonly Lazy<Mesh> TrackSegment = new(() =>
     {
-        var builder = new MeshBuilder().Box(new Vector3(0f, 0.08f, 0f), new Vector3(3.2f, 0.16f, SegmentLength), WorldPalette.Ballast);
-        for (var z = -SegmentLength * 0.5f + 0.35f; z < SegmentLength * 0.5f; z += 0.7f)
-            builder.Box(new Vector3(0f, 0.2f, z), new Vector3(2.5f, 0.1f, 0.25f), WorldPalette.Sleeper);
+        const float sleeperWidth = 0.25f;
+        const float sleeperSpacing = 0.7f;
+        var near = TrackBed();
+        for (var z = -SegmentLength * 0.5f + 0.35f; z < SegmentLength * 0.5f; z += sleeperSpacing)
+            near.Box(new Vector3(0f, 0.2f, z), new Vector3(2.5f, 0.1f, sleeperWidth), WorldPalette.Sleeper);
+        var far = TrackBed().Box(new Vector3(0f, 0.205f, 0f), new Vector3(2.5f, 0.09f, SegmentLength),
+            Color.Lerp(WorldPalette.Ballast, WorldPalette.Sleeper, sleeperWidth / sleeperSpacing));
+        Rails(near);
+        Rails(far);
+        return near.Build("track").WithFarVersion(far.Build("far track"), sleeperWidth);
+    });
+
+    static MeshBuilder TrackBed() =>
+        new MeshBuilder().Box(new Vector3(0f, 0.08f, 0f), new Vector3(3.2f, 0.16f, SegmentLength), WorldPalette.Ballast);
+
+    static void Rails(MeshBuilder builder)
+    {
         foreach (var x in new[] { -Gauge * 0.5f, Gauge * 0.5f })
             builder.Box(new Vector3(x, 0.3f, 0f), new Vector3(0.1f, 0.12f, SegmentLength), WorldPalette.Rail);
-        return builder.Build("track");
-    });
+    }
 
     /// <summary>A diesel locomotive, its front towards +Z.</summary>
     public static Mesh Locomotive(Color livery)
