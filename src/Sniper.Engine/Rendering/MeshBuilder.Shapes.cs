@@ -5,14 +5,19 @@ namespace Sniper.Engine;
 /// <summary>The primitive shapes, all closed and facing outward.</summary>
 public sealed partial class MeshBuilder
 {
-    /// <summary>A box of the given full size, turned by <paramref name="rotation"/> about its centre.</summary>
-    public MeshBuilder Box(Vector3 center, Vector3 size, Color color, Quaternion? rotation = null)
+    /// <summary>
+    /// A box of the given full size, turned by <paramref name="rotation"/> about its centre; <paramref name="sides"/>
+    /// leaves out the faces that nothing can see (one lying on the ground, ends butting onto the next piece).
+    /// </summary>
+    public MeshBuilder Box(Vector3 center, Vector3 size, Color color, Quaternion? rotation = null, BoxSides sides = BoxSides.All)
     {
         var turn = rotation ?? Quaternion.Identity;
         var half = size * 0.5f;
         Vector3 Corner(Vector3 local) => center + Vector3.Transform(local, turn);
-        foreach (var (normal, along) in BoxFaces)
+        for (var i = 0; i < BoxFaces.Length; i++)
         {
+            if (((int)sides & (1 << i)) == 0) continue;
+            var (normal, along) = BoxFaces[i];
             // Two in-face axes with Cross(v, u) = normal give a clockwise a-b-c-d seen from outside.
             var n = normal * half;
             var v = along * half;
@@ -22,6 +27,7 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>In the order of <see cref="BoxSides"/>' bits.</summary>
     static readonly (Vector3 normal, Vector3 along)[] BoxFaces =
     [
         (Vector3.UnitX, Vector3.UnitY), (-Vector3.UnitX, Vector3.UnitY),

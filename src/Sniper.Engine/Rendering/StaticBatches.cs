@@ -93,19 +93,12 @@ internal sealed class StaticBatch((int layer, int x, int z) key)
 
     public void Rebuild()
     {
-        var near = new MeshBuilder();
-        var far = new MeshBuilder();
-        farDifference = 0f;
+        var merged = new NearAndFar();
         foreach (var member in members)
-        {
-            if (member.mesh is not { } source) continue;
-            var placement = member.transform.localToWorldMatrix;
-            near.Merge(source, placement, member.color);
-            far.Merge(source.farVersion ?? source, placement, member.color);
-            if (source.farVersion is not null) farDifference = MathF.Max(farDifference, source.farDifference);
-        }
-        near.BuildInto(mesh);
-        (farDifference > 0f ? far : new MeshBuilder()).BuildInto(farMesh);
+            if (member.mesh is { } source) merged.Merge(source, member.transform.localToWorldMatrix, member.color);
+        farDifference = merged.mergedDifference;
+        merged.near.BuildInto(mesh);
+        (farDifference > 0f ? merged.far : new MeshBuilder()).BuildInto(farMesh);
     }
 
     /// <summary>The mesh to draw for a camera whose eye is <paramref name="distance"/> metres from the region's nearest point.</summary>

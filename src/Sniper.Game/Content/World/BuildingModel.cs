@@ -39,7 +39,7 @@ internal static class BuildingModel
 
     public static SolidModel Build(BuildingStyle style, Vector3 size, Color facade, int seed)
     {
-        var mesh = new Detail(new MeshBuilder(), new MeshBuilder());
+        var mesh = new NearAndFar();
         var solids = new List<SolidBox>();
         var wallHeight = size.Y - RoofSlab;
         solids.Add(new SolidBox("Wall", new Vector3(0f, wallHeight * 0.5f, 0f), new Vector3(size.X, wallHeight, size.Z), SurfaceKind.Masonry));
@@ -52,8 +52,7 @@ internal static class BuildingModel
             Trim(mesh, style, face, size.Y, seed, facade);
         }
         Roof(mesh, solids, size, style, seed, facade);
-        var name = $"building_{style}_{seed}";
-        return new SolidModel(mesh.near.Build(name).WithFarVersion(mesh.far.Build($"far {name}"), FarDifference), solids);
+        return new SolidModel(mesh.Build($"building_{style}_{seed}", FarDifference), solids);
     }
 
     static int Floors(float height) => Math.Max(1, (int)(height / FloorHeight));
@@ -99,7 +98,7 @@ internal static class BuildingModel
     }
 
     /// <summary>What stands out of a face: glass fins, ledges, balconies, awnings and cornices.</summary>
-    static void Trim(Detail mesh, BuildingStyle style, FacadeFace face, float height, int seed, Color facade)
+    static void Trim(NearAndFar mesh, BuildingStyle style, FacadeFace face, float height, int seed, Color facade)
     {
         var turn = Euler.ToQuaternion(0f, face.yaw, 0f);
         var floors = Floors(height);
@@ -143,13 +142,13 @@ internal static class BuildingModel
     }
 
     /// <summary>A ledge or cornice along the whole face: a box standing out of it, painted on the wall from afar.</summary>
-    static void Band(Detail mesh, FacadeFace face, Quaternion turn, float centreHeight, float tall, float depth, float width, Color color)
+    static void Band(NearAndFar mesh, FacadeFace face, Quaternion turn, float centreHeight, float tall, float depth, float width, Color color)
     {
         mesh.near.Box(face.At(0f, centreHeight, depth * 0.5f), new Vector3(width, tall, depth), color, turn);
         face.Panel(mesh.far, 0f, centreHeight, face.width, tall, color, lift: 0f);
     }
 
-    static void Roof(Detail mesh, List<SolidBox> solids, Vector3 size, BuildingStyle style, int seed, Color facade)
+    static void Roof(NearAndFar mesh, List<SolidBox> solids, Vector3 size, BuildingStyle style, int seed, Color facade)
     {
         var top = size.Y;
         mesh.Both(b => b.Plane(new Vector3(0f, top, 0f), new Vector2(size.X, size.Z), WorldPalette.RoofTar));
@@ -176,20 +175,9 @@ internal static class BuildingModel
             RoofProps.StairHouse(mesh, solids, new Vector3(-size.X * 0.25f, top, size.Z * 0.22f), facade);
     }
 
-    static void Parapet(Detail mesh, List<SolidBox> solids, Vector3 centre, Vector3 size, Color color)
+    static void Parapet(NearAndFar mesh, List<SolidBox> solids, Vector3 centre, Vector3 size, Color color)
     {
         mesh.Both(b => b.Box(centre, size, color));
         solids.Add(new SolidBox("Parapet", centre, size, SurfaceKind.Masonry));
-    }
-}
-
-/// <summary>A model's mesh built twice at once: in full, and as its far version.</summary>
-internal readonly record struct Detail(MeshBuilder near, MeshBuilder far)
-{
-    /// <summary>Adds the same shape to both.</summary>
-    public void Both(Action<MeshBuilder> add)
-    {
-        add(near);
-        add(far);
     }
 }

@@ -12,34 +12,21 @@ internal sealed class CellMerger(string name)
 {
     const float CellSize = StaticRegion.Size;
 
-    sealed class Cell
-    {
-        public readonly MeshBuilder near = new();
-        public readonly MeshBuilder far = new();
-        public float farDifference;
-    }
-
-    readonly Dictionary<(int x, int z), Cell> cells = [];
+    readonly Dictionary<(int x, int z), NearAndFar> cells = [];
 
     public void Add(Mesh mesh, Vector3 position, Quaternion rotation, float scale = 1f, Color? tint = null)
     {
         var key = ((int)MathF.Floor(position.X / CellSize), (int)MathF.Floor(position.Z / CellSize));
-        if (!cells.TryGetValue(key, out var cell)) cells[key] = cell = new Cell();
+        if (!cells.TryGetValue(key, out var cell)) cells[key] = cell = new NearAndFar();
         var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
-        cell.near.Merge(mesh, placement, tint);
-        cell.far.Merge(mesh.farVersion ?? mesh, placement, tint);
-        if (mesh.farVersion is not null) cell.farDifference = MathF.Max(cell.farDifference, mesh.farDifference);
+        cell.Merge(mesh, placement, tint);
     }
 
     /// <summary>One static piece per cell in the chunk, on the layer of small props that cameras stop drawing far away.</summary>
     public void PlaceIn(SceneryChunk chunk)
     {
         foreach (var ((x, z), cell) in cells)
-        {
-            var mesh = cell.near.Build($"{name}_{x}_{z}");
-            if (cell.farDifference > 0f) mesh.WithFarVersion(cell.far.Build($"far {name}_{x}_{z}"), cell.farDifference);
-            chunk.Piece($"{name} {x},{z}", mesh, Vector3.Zero).layer = SceneryLayers.Props;
-        }
+            chunk.Piece($"{name} {x},{z}", cell.Build($"{name}_{x}_{z}"), Vector3.Zero).layer = SceneryLayers.Props;
         cells.Clear();
     }
 }

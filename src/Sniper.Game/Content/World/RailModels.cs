@@ -10,9 +10,16 @@ internal static class RailModels
     public const float SegmentLength = 10f;
     public const float RailTop = 0.35f;
 
+    /// <summary>The faces of a piece of track that can be seen: all but the one it lies on.</summary>
+    const BoxSides OnTheGround = BoxSides.All & ~BoxSides.Bottom;
+
+    /// <summary>Those of a piece that runs on into the next segment: not its ends either.</summary>
+    const BoxSides AlongTrack = BoxSides.Right | BoxSides.Left | BoxSides.Top;
+
     /// <summary>
-    /// Ten metres of track: ballast bed, sleepers and two rails. From where a sleeper is thinner than a pixel,
-    /// the sleepers are one bed of their mixed colour.
+    /// Ten metres of track: ballast bed, sleepers and two rails, without the faces that lie on what is below
+    /// and the rails' ends, which butt onto the next segment's. From where a sleeper is thinner than a pixel, the sleepers are one bed
+    /// of their mixed colour.
     /// </summary>
     public static readonly Lazy<Mesh> TrackSegment = new(() =>
     {
@@ -20,64 +27,70 @@ internal static class RailModels
         const float sleeperSpacing = 0.7f;
         var near = TrackBed();
         for (var z = -SegmentLength * 0.5f + 0.35f; z < SegmentLength * 0.5f; z += sleeperSpacing)
-            near.Box(new Vector3(0f, 0.2f, z), new Vector3(2.5f, 0.1f, sleeperWidth), WorldPalette.Sleeper);
+            near.Box(new Vector3(0f, 0.2f, z), new Vector3(2.5f, 0.1f, sleeperWidth), WorldPalette.Sleeper, sides: OnTheGround);
         var far = TrackBed().Box(new Vector3(0f, 0.205f, 0f), new Vector3(2.5f, 0.09f, SegmentLength),
-            Color.Lerp(WorldPalette.Ballast, WorldPalette.Sleeper, sleeperWidth / sleeperSpacing));
+            Color.Lerp(WorldPalette.Ballast, WorldPalette.Sleeper, sleeperWidth / sleeperSpacing), sides: AlongTrack);
         Rails(near);
         Rails(far);
-        return near.Build("track").WithFarVersion(far.Build("far track"), sleeperWidth);
+        return new NearAndFar(near, far).Build("track", sleeperWidth);
     });
 
     static MeshBuilder TrackBed() =>
-        new MeshBuilder().Box(new Vector3(0f, 0.08f, 0f), new Vector3(3.2f, 0.16f, SegmentLength), WorldPalette.Ballast);
+        new MeshBuilder().Box(new Vector3(0f, 0.08f, 0f), new Vector3(3.2f, 0.16f, SegmentLength), WorldPalette.Ballast, sides: OnTheGround);
 
     static void Rails(MeshBuilder builder)
     {
         foreach (var x in new[] { -Gauge * 0.5f, Gauge * 0.5f })
-            builder.Box(new Vector3(x, 0.3f, 0f), new Vector3(0.1f, 0.12f, SegmentLength), WorldPalette.Rail);
+            builder.Box(new Vector3(x, 0.3f, 0f), new Vector3(0.1f, 0.12f, SegmentLength), WorldPalette.Rail, sides: AlongTrack);
     }
 
     /// <summary>A diesel locomotive, its front towards +Z.</summary>
-    public static Mesh Locomotive(Color livery)
-    {
-        var builder = Underframe(18f);
-        builder.Box(new Vector3(0f, 2.7f, -1f), new Vector3(2.9f, 3f, 15f), livery)
-            .Box(new Vector3(0f, 2.9f, 7.6f), new Vector3(2.9f, 3.4f, 2.6f), livery * 0.9f)
-            .Box(new Vector3(0f, 3.5f, 8.92f), new Vector3(2.4f, 1f, 0.04f), WorldPalette.Glass)
-            .Box(new Vector3(0f, 1.9f, 8.95f), new Vector3(2.9f, 0.5f, 0.06f), WorldPalette.SafetyYellow)
-            .Box(new Vector3(0f, 4.3f, 0f), new Vector3(1.2f, 0.4f, 3f), WorldPalette.DarkSteel);
-        return builder.Build("locomotive");
-    }
+    public static Mesh Locomotive(Color livery) => Rolling("locomotive", 18f, b => b
+        .Box(new Vector3(0f, 2.7f, -1f), new Vector3(2.9f, 3f, 15f), livery)
+        .Box(new Vector3(0f, 2.9f, 7.6f), new Vector3(2.9f, 3.4f, 2.6f), livery * 0.9f)
+        .Box(new Vector3(0f, 3.5f, 8.92f), new Vector3(2.4f, 1f, 0.04f), WorldPalette.Glass)
+        .Box(new Vector3(0f, 1.9f, 8.95f), new Vector3(2.9f, 0.5f, 0.06f), WorldPalette.SafetyYellow)
+        .Box(new Vector3(0f, 4.3f, 0f), new Vector3(1.2f, 0.4f, 3f), WorldPalette.DarkSteel));
 
     /// <summary>A passenger coach with a band of windows along each side.</summary>
-    public static Mesh Coach(Color livery)
+    public static Mesh Coach(Color livery) => Rolling("coach", 20f, b =>
     {
-        var builder = Underframe(20f).Box(new Vector3(0f, 2.8f, 0f), new Vector3(2.9f, 3.2f, 19.6f), livery);
+        b.Box(new Vector3(0f, 2.8f, 0f), new Vector3(2.9f, 3.2f, 19.6f), livery);
         foreach (var side in new[] { -1f, 1f })
             for (var z = -8f; z <= 8f; z += 2.3f)
-                builder.Box(new Vector3(side * 1.46f, 3.1f, z), new Vector3(0.04f, 1f, 1.6f), WorldPalette.Glass);
-        builder.Box(new Vector3(0f, 4.45f, 0f), new Vector3(2.6f, 0.1f, 19f), WorldPalette.Steel);
-        return builder.Build("coach");
-    }
+                b.Box(new Vector3(side * 1.46f, 3.1f, z), new Vector3(0.04f, 1f, 1.6f), WorldPalette.Glass);
+        b.Box(new Vector3(0f, 4.45f, 0f), new Vector3(2.6f, 0.1f, 19f), WorldPalette.Steel);
+    });
 
-    public static Mesh Boxcar(Color paint) => Underframe(15f)
+    public static Mesh Boxcar(Color paint) => Rolling("boxcar", 15f, b => b
         .Box(new Vector3(0f, 2.9f, 0f), new Vector3(3f, 3.4f, 14.6f), paint)
         .Box(new Vector3(1.52f, 2.7f, 0f), new Vector3(0.05f, 2.8f, 3f), paint * 0.75f)
-        .Box(new Vector3(-1.52f, 2.7f, 0f), new Vector3(0.05f, 2.8f, 3f), paint * 0.75f)
-        .Build("boxcar");
+        .Box(new Vector3(-1.52f, 2.7f, 0f), new Vector3(0.05f, 2.8f, 3f), paint * 0.75f));
 
-    public static Mesh Tanker(Color paint) => Underframe(13f)
+    public static Mesh Tanker(Color paint) => Rolling("tanker", 13f, b => b
         .Cylinder(new Vector3(0f, 2.9f, 0f), 1.45f, 12f, 12, paint, Vector3.UnitZ)
-        .Cylinder(new Vector3(0f, 4.4f, 0f), 0.4f, 0.3f, 8, WorldPalette.DarkSteel)
-        .Build("tanker");
+        .Cylinder(new Vector3(0f, 4.4f, 0f), 0.4f, 0.3f, 8, WorldPalette.DarkSteel));
 
-    static MeshBuilder Underframe(float length)
+    /// <summary>Wheel sides in the full mesh and in the far version, whose square wheels differ by under this much.</summary>
+    const int WheelSides = 10;
+    const int FarWheelSides = 4;
+    const float FarWheelDifference = 0.14f;
+
+    /// <summary>A car on its underframe; its far version has four-sided wheels.</summary>
+    static Mesh Rolling(string name, float length, Action<MeshBuilder> body)
+    {
+        var mesh = new NearAndFar(Underframe(length, WheelSides), Underframe(length, FarWheelSides));
+        mesh.Both(body);
+        return mesh.Build(name, FarWheelDifference);
+    }
+
+    static MeshBuilder Underframe(float length, int wheelSides)
     {
         var builder = new MeshBuilder().Box(new Vector3(0f, 1.05f, 0f), new Vector3(2.6f, 0.4f, length), WorldPalette.DarkSteel);
         foreach (var z in new[] { -length * 0.32f, length * 0.32f })
             foreach (var x in new[] { -0.75f, 0.75f })
                 foreach (var dz in new[] { -0.9f, 0.9f })
-                    builder.Cylinder(new Vector3(x, 0.75f, z + dz), 0.45f, 0.15f, 10, WorldPalette.DarkSteel * 0.8f, Vector3.UnitX);
+                    builder.Cylinder(new Vector3(x, 0.75f, z + dz), 0.45f, 0.15f, wheelSides, WorldPalette.DarkSteel * 0.8f, Vector3.UnitX);
         return builder;
     }
 

@@ -6,7 +6,7 @@ namespace Sniper.Game.Content.World;
 /// <summary>What stands on the city's roofs, added to a building's mesh and its far version with its colliders.</summary>
 internal static class RoofProps
 {
-    public static void AirConditioner(Detail mesh, List<SolidBox> solids, Vector3 floor)
+    public static void AirConditioner(NearAndFar mesh, List<SolidBox> solids, Vector3 floor)
     {
         var size = new Vector3(1.6f, 1.1f, 2.2f);
         var centre = floor + new Vector3(0f, size.Y * 0.5f, 0f);
@@ -16,7 +16,7 @@ internal static class RoofProps
     }
 
     /// <summary>A tank on four legs; from afar the legs, thinner than a pixel, are left out.</summary>
-    public static void WaterTank(Detail mesh, List<SolidBox> solids, Vector3 floor)
+    public static void WaterTank(NearAndFar mesh, List<SolidBox> solids, Vector3 floor)
     {
         const float legs = 2f;
         foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f) })
@@ -27,7 +27,7 @@ internal static class RoofProps
         solids.Add(new SolidBox("WaterTank", tank, new Vector3(3.2f, 3.2f, 3.2f), SurfaceKind.Wood));
     }
 
-    public static void StairHouse(Detail mesh, List<SolidBox> solids, Vector3 floor, Color facade)
+    public static void StairHouse(NearAndFar mesh, List<SolidBox> solids, Vector3 floor, Color facade)
     {
         var size = new Vector3(3.2f, 2.8f, 3.2f);
         var centre = floor + new Vector3(0f, size.Y * 0.5f, 0f);
