@@ -57,6 +57,22 @@ public sealed class MeshBuilderTests
         }
     }
 
+    [Theory]
+    [InlineData(BoxSides.All, 6)]
+    [InlineData(BoxSides.All & ~BoxSides.Bottom, 5)]
+    [InlineData(BoxSides.Right | BoxSides.Left | BoxSides.Top, 3)]
+    [InlineData(BoxSides.None, 0)]
+    public void A_box_leaves_out_the_sides_it_is_told_to(BoxSides sides, int faces)
+    {
+        var mesh = new MeshBuilder().Box(Center, Vector3.One, Color.white, sides: sides).Build("box");
+        Assert.Equal(faces * 2, mesh.triangleCount);
+        var normals = mesh.normals.ToArray().Select(n => new Vector3(MathF.Round(n.X), MathF.Round(n.Y), MathF.Round(n.Z))).Distinct().ToArray();
+        Assert.Equal(faces, normals.Length);
+        Assert.Equal(sides.HasFlag(BoxSides.Bottom), normals.Contains(-Vector3.UnitY));
+        Assert.Equal(sides.HasFlag(BoxSides.Top), normals.Contains(Vector3.UnitY));
+        Assert.Equal(sides.HasFlag(BoxSides.Front), normals.Contains(Vector3.UnitZ));
+    }
+
     [Fact]
     public void A_plane_faces_up()
     {

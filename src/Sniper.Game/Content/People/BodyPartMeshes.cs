@@ -18,7 +18,7 @@ public static class BodyPartMeshes
     static readonly Fineness Far = new(4, 3, 5, face: false);
 
     /// <summary>The far version's largest difference: a nose, or the flattening of a head with fewer sides.</summary>
-    public const float FarDifference = 0.03f;
+    public const float FarDifference = 0.04f;
 
     static readonly Dictionary<(BodyBuild build, BodyPart part, PartPaint paint), Mesh> Made = [];
 
@@ -30,7 +30,13 @@ public static class BodyPartMeshes
         var paint = PaintOf(part, outfit);
         var key = (build, part, paint);
         if (!Made.TryGetValue(key, out var mesh))
-            Made[key] = mesh = Create(build, part, paint, Near).WithFarVersion(Create(build, part, paint, Far), FarDifference);
+        {
+            mesh = Create(build, part, paint, Near);
+            // Parts made of boxes alone (hands, feet, the torso) are the same from afar and need no second mesh.
+            var far = Create(build, part, paint, Far);
+            if (far.triangleCount < mesh.triangleCount) mesh.WithFarVersion(far, FarDifference);
+            Made[key] = mesh;
+        }
         return mesh;
     }
 
