@@ -70,12 +70,14 @@ public sealed partial class MeshBuilder
 
     /// <summary>
     /// A capsule of full <paramref name="height"/> (tips included) along <paramref name="axis"/> (default +Y);
-    /// each round end has a quarter of <paramref name="segments"/> bands, at least two.
+    /// each round end has <paramref name="endBands"/> bands, or a quarter of <paramref name="segments"/> and at
+    /// least two when not given (one makes pointed ends).
     /// </summary>
-    public MeshBuilder Capsule(Vector3 center, float radius, float height, int segments, Color color, Vector3? axis = null)
+    public MeshBuilder Capsule(Vector3 center, float radius, float height, int segments, Color color, Vector3? axis = null, int? endBands = null)
     {
         var halfStraight = MathF.Max(0f, height * 0.5f - radius);
-        var endRings = Math.Max(2, segments / 4);
+        var endRings = endBands ?? Math.Max(2, segments / 4);
+        if (endRings < 1) throw new ArgumentOutOfRangeException(nameof(endBands), endBands, "A capsule's end needs at least 1 band");
         var profile = new List<Vector2>();
         for (var i = 0; i <= endRings; i++) profile.Add(PolarPoint(radius, MathF.PI * 0.5f * i / endRings, -halfStraight));
         for (var i = 0; i <= endRings; i++) profile.Add(PolarPoint(radius, MathF.PI * 0.5f * (1f + (float)i / endRings), halfStraight));

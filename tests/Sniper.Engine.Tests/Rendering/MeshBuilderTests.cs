@@ -15,6 +15,8 @@ public sealed class MeshBuilderTests
         { "sphere", 2 * 8 * (4 - 1) },
         // Two bands per round end (8 / 4) plus the straight middle.
         { "capsule", 8 + 8 * 2 + 8 * 2 + 8 * 2 + 8 },
+        // One band per end: pointed ends round the straight middle.
+        { "pointed capsule", 8 + 8 * 2 + 8 },
     };
 
     static MeshBuilder Shape(string name, MeshBuilder builder) => name switch
@@ -25,6 +27,7 @@ public sealed class MeshBuilderTests
         "cone" => builder.Cone(Center, 1f, 2f, 8, Color.white),
         "sphere" => builder.Sphere(Center, 1.5f, 4, 8, Color.grey),
         "capsule" => builder.Capsule(Center, 0.5f, 3f, 8, Color.yellow, Vector3.UnitZ),
+        "pointed capsule" => builder.Capsule(Center, 0.5f, 3f, 8, Color.yellow, Vector3.UnitZ, endBands: 1),
         _ => throw new ArgumentException(name),
     };
 
@@ -44,6 +47,7 @@ public sealed class MeshBuilderTests
     [InlineData("cone")]
     [InlineData("sphere")]
     [InlineData("capsule")]
+    [InlineData("pointed capsule")]
     public void Normals_are_per_face_and_point_outward(string shape)
     {
         var mesh = Shape(shape, new MeshBuilder()).Build(shape);

@@ -11,11 +11,11 @@ namespace Sniper.Game.Content.People;
 /// </summary>
 public static class BodyPartMeshes
 {
-    /// <summary>How round the parts are made and whether the face has its features.</summary>
-    readonly record struct Fineness(int limbSegments, int headRings, int headSegments, bool face);
+    /// <summary>How round the parts are made (limbs' sides and the bands of their ends, the head's) and whether the face has its features.</summary>
+    readonly record struct Fineness(int limbSegments, int? limbEndBands, int headRings, int headSegments, bool face);
 
-    static readonly Fineness Near = new(6, 6, 8, face: true);
-    static readonly Fineness Far = new(4, 3, 5, face: false);
+    static readonly Fineness Near = new(6, null, 6, 8, face: true);
+    static readonly Fineness Far = new(4, 1, 3, 5, face: false);
 
     /// <summary>The far version's largest difference: a nose, or the flattening of a head with fewer sides.</summary>
     public const float FarDifference = 0.04f;
@@ -82,7 +82,7 @@ public static class BodyPartMeshes
 
     /// <summary>A limb hanging from its joint to the next one, its round ends reaching a little past both.</summary>
     static void Limb(MeshBuilder builder, float length, float radius, Color color, Fineness fine) =>
-        builder.Capsule(new Vector3(0f, -length * 0.5f, 0f), radius, length + radius * 1.4f, fine.limbSegments, color);
+        builder.Capsule(new Vector3(0f, -length * 0.5f, 0f), radius, length + radius * 1.4f, fine.limbSegments, color, endBands: fine.limbEndBands);
 
     static void Pelvis(MeshBuilder builder, BodyBuild b, PartPaint paint, Fineness fine)
     {
@@ -145,7 +145,7 @@ public static class BodyPartMeshes
                 builder.Box(center + new Vector3(0f, -r * 0.55f, -r * 0.5f), new Vector3(r * 1.7f, r * 1.6f, r * 0.55f), paint.second);
                 break;
             case HairStyle.Ponytail:
-                builder.Capsule(center + new Vector3(0f, -r * 0.35f, -r * 1.05f), r * 0.28f, r * 1.6f, fine.limbSegments, paint.second, new Vector3(0f, 1f, -0.35f));
+                builder.Capsule(center + new Vector3(0f, -r * 0.35f, -r * 1.05f), r * 0.28f, r * 1.6f, fine.limbSegments, paint.second, new Vector3(0f, 1f, -0.35f), fine.limbEndBands);
                 break;
             case HairStyle.Bun:
                 builder.Sphere(center + new Vector3(0f, r * 0.65f, -r * 0.75f), r * 0.42f, Math.Max(2, fine.headRings - 2), fine.limbSegments, paint.second);
@@ -172,7 +172,7 @@ public static class BodyPartMeshes
         }
         // A short sleeve over a bare arm.
         Limb(builder, b.upperArmLength, radius * 0.9f, paint.second, fine);
-        builder.Capsule(new Vector3(0f, -b.upperArmLength * 0.25f, 0f), radius * 1.08f, b.upperArmLength * 0.55f + radius, fine.limbSegments, paint.main);
+        builder.Capsule(new Vector3(0f, -b.upperArmLength * 0.25f, 0f), radius * 1.08f, b.upperArmLength * 0.55f + radius, fine.limbSegments, paint.main, endBands: fine.limbEndBands);
     }
 
     static void UpperLeg(MeshBuilder builder, BodyBuild b, PartPaint paint, Fineness fine)
@@ -185,7 +185,7 @@ public static class BodyPartMeshes
                 break;
             case Legwear.Shorts:
                 Limb(builder, b.thighLength, radius * 0.92f, paint.second, fine);
-                builder.Capsule(new Vector3(0f, -b.thighLength * 0.28f, 0f), radius * 1.06f, b.thighLength * 0.6f + radius, fine.limbSegments, paint.main);
+                builder.Capsule(new Vector3(0f, -b.thighLength * 0.28f, 0f), radius * 1.06f, b.thighLength * 0.6f + radius, fine.limbSegments, paint.main, endBands: fine.limbEndBands);
                 break;
             case Legwear.Skirt:
                 Limb(builder, b.thighLength, radius * 0.9f, paint.second, fine);

@@ -34,8 +34,18 @@ internal static class BuildingModel
     /// <summary>How far the far version's walls stand behind its windows.</summary>
     const float FarWallSetBack = 0.15f;
 
-    /// <summary>The far version's largest difference: the depth of the brick cornice it paints on the wall.</summary>
-    public const float FarDifference = 0.3f;
+    /// <summary>
+    /// How much the far version of each style differs at most: the set-back walls and the railings merged into
+    /// their balconies (0.15 m), the water tanks' legs (0.2 m), the offices' glass fins (0.25 m), the depth of
+    /// the brick cornice painted on the wall (0.3 m).
+    /// </summary>
+    public static float FarDifference(BuildingStyle style) => style switch
+    {
+        BuildingStyle.Office => 0.25f,
+        BuildingStyle.Apartment => 0.2f,
+        BuildingStyle.Brick => 0.3f,
+        _ => FarWallSetBack,
+    };
 
     public static SolidModel Build(BuildingStyle style, Vector3 size, Color facade, int seed)
     {
@@ -52,7 +62,7 @@ internal static class BuildingModel
             Trim(mesh, style, face, size.Y, seed, facade);
         }
         Roof(mesh, solids, size, style, seed, facade);
-        return new SolidModel(mesh.Build($"building_{style}_{seed}", FarDifference), solids);
+        return new SolidModel(mesh.Build($"building_{style}_{seed}", FarDifference(style)), solids);
     }
 
     static int Floors(float height) => Math.Max(1, (int)(height / FloorHeight));
@@ -119,7 +129,10 @@ internal static class BuildingModel
                         var ledge = face.At(columns[c].across, floor * FloorHeight + 0.55f, 0.45f);
                         mesh.near.Box(ledge, new Vector3(2.2f, 0.15f, 0.9f), facade * 0.8f, turn);
                         mesh.near.Box(ledge + face.normal * 0.42f + new Vector3(0f, 0.5f, 0f), new Vector3(2.2f, 0.9f, 0.06f), facade * 0.7f, turn);
-                        mesh.far.Box(ledge + new Vector3(0f, 0.45f, 0f), new Vector3(2.2f, 1.05f, 0.9f), facade * 0.7f, turn);
+                        // From afar, one block with the railing's sides and the ledge's floor on top.
+                        var block = ledge + new Vector3(0f, 0.45f, 0f);
+                        mesh.far.Box(block, new Vector3(2.2f, 1.05f, 0.9f), facade * 0.7f, turn, BoxSides.All & ~BoxSides.Top)
+                            .Plane(block + new Vector3(0f, 0.525f, 0f), new Vector2(2.2f, 0.9f), facade * 0.8f, turn);
                     }
                 break;
             case BuildingStyle.Brick:
