@@ -7,7 +7,7 @@ using Sniper.Game.Weapon;
 
 // Plays a mission from its briefing and, at each given second of play, saves the rifle's view and a scope
 // view (a narrow field of view from the rifle's eye) of every living target, and of every civilian when
-// the FOCUS environment variable says "all"; with ALERT=1 every target is alerted as the mission starts, so the
+// the FOCUS environment variable says "all", with CENSUS=1 what each view draws by kind of mesh; with ALERT=1 every target is alerted as the mission starts, so the
 // ones that shoot back can be seen firing, and with FELL=1 the first target dies as it starts, to see the fall:
 //   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project tools/mission-views -- LEVEL GUN FOLDER SECONDS...
 if (args.Length < 4)
@@ -37,6 +37,7 @@ void Scope(string shot, Vector3 eye, Vector3 at)
     camera.depth = 50f;
     camera.farClipPlane = 900f;
     Show(shot, withCanvases: false);
+    if (Environment.GetEnvironmentVariable("CENSUS") == "1") ViewCensus.Print(shot, camera, session.World);
     EngineObject.Destroy(scope);
     FrameLoop.RunFrame(session.World, 0f);
 }
