@@ -12,4 +12,7 @@ public enum BoxSides
     Top = 1 << 4,
     Bottom = 1 << 5,
     All = Right | Left | Front | Back | Top | Bottom,
+
+    /// <summary>A box standing on something, whose bottom nothing can see.</summary>
+    Standing = All & ~Bottom,
 }

@@ -63,7 +63,7 @@ public sealed class MeshBuilderTests
 
     [Theory]
     [InlineData(BoxSides.All, 6)]
-    [InlineData(BoxSides.All & ~BoxSides.Bottom, 5)]
+    [InlineData(BoxSides.Standing, 5)]
     [InlineData(BoxSides.Right | BoxSides.Left | BoxSides.Top, 3)]
     [InlineData(BoxSides.None, 0)]
     public void A_box_leaves_out_the_sides_it_is_told_to(BoxSides sides, int faces)

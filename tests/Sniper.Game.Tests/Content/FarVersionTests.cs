@@ -18,6 +18,9 @@ public sealed class FarVersionTests
         ["apartment"] = () => BuildingModel.Build(BuildingStyle.Apartment, new Vector3(18f, 8 * BuildingModel.FloorHeight, 18f), Facade, 21).mesh,
         ["brick"] = () => BuildingModel.Build(BuildingStyle.Brick, new Vector3(18f, 5 * BuildingModel.FloorHeight, 18f), Facade, 42).mesh,
         ["warehouse"] = () => BuildingModel.Build(BuildingStyle.Warehouse, new Vector3(24f, 4 * BuildingModel.FloorHeight, 40f), Facade, 300).mesh,
+        ["track"] = () => RailModels.TrackSegment.Value,
+        ["street lamp"] = () => PropModels.StreetLamp,
+        ["traffic light"] = () => PropModels.TrafficLight,
         ["container"] = () => HarbourModels.Container.Value,
         ["cargo ship"] = () => HarbourModels.CargoShip().mesh,
         ["coach"] = () => RailModels.Coach(Color.FromHex("#2E6A8C")),
@@ -35,7 +38,7 @@ public sealed class FarVersionTests
         var near = ModelsByName[model]();
         var far = Assert.IsType<Mesh>(near.farVersion);
 
-        Assert.True(far.triangleCount * 10 <= near.triangleCount * 7, $"{far.triangleCount} triangles far against {near.triangleCount} near");
+        Assert.True(far.triangleCount * 5 <= near.triangleCount * 4, $"{far.triangleCount} triangles far against {near.triangleCount} near");
         Assert.Subset(near.colors.ToArray().ToHashSet(), far.colors.ToArray().ToHashSet());
         var slack = near.farDifference + 1e-4f;
         Assert.True(Within(near.bounds.min, far.bounds.min, slack), $"{near.bounds.min} against {far.bounds.min}");
@@ -58,15 +61,13 @@ public sealed class FarVersionTests
     }
 
     [Fact]
-    public void The_far_track_lays_its_sleepers_as_one_bed_of_their_mixed_colour()
+    public void The_far_track_keeps_the_tops_of_its_sleepers_and_drops_their_sides()
     {
         var near = RailModels.TrackSegment.Value;
         var far = near.farVersion!;
-        Assert.True(far.triangleCount * 5 < near.triangleCount);
-        var mixed = Color.Lerp(WorldPalette.Ballast, WorldPalette.Sleeper, 0.25f / 0.7f);
-        Assert.Contains(mixed, far.colors.ToArray());
-        Assert.DoesNotContain(WorldPalette.Sleeper, far.colors.ToArray());
-        Assert.Equal(near.bounds, far.bounds);
+        Assert.Equal(Area(near, WorldPalette.Sleeper, up: true), Area(far, WorldPalette.Sleeper, up: true), 3);
+        Assert.Equal(0f, Area(far, WorldPalette.Sleeper, up: false));
+        Assert.True(Area(near, WorldPalette.Sleeper, up: false) > 0f);
     }
 
     [Fact]
@@ -86,17 +87,19 @@ public sealed class FarVersionTests
         && c.b > c.r + 0.05f;
 
     /// <summary>The area of each glass colour on the faces that look out sideways.</summary>
-    static Dictionary<Color, float> GlassAreas(Mesh mesh)
+    static Dictionary<Color, float> GlassAreas(Mesh mesh) =>
+        Faces(mesh).Where(f => IsGlass(f.colour) && MathF.Abs(f.normal.Y) <= 0.5f).GroupBy(f => f.colour).ToDictionary(g => g.Key, g => g.Sum(f => f.area));
+
+    /// <summary>The area of the faces of a colour that look up, or of those that do not.</summary>
+    static float Area(Mesh mesh, Color colour, bool up) => Faces(mesh).Where(f => f.colour == colour && f.normal.Y > 0.5f == up).Sum(f => f.area);
+
+    static IEnumerable<(Color colour, Vector3 normal, float area)> Faces(Mesh mesh)
     {
-        var areas = new Dictionary<Color, float>();
-        var triangles = mesh.triangles;
+        var triangles = mesh.triangles.ToArray();
         for (var t = 0; t < triangles.Length; t += 3)
         {
-            var colour = mesh.colors[triangles[t]];
-            if (!IsGlass(colour) || MathF.Abs(mesh.normals[triangles[t]].Y) > 0.5f) continue;
             var (a, b, c) = (mesh.vertices[triangles[t]], mesh.vertices[triangles[t + 1]], mesh.vertices[triangles[t + 2]]);
-            areas[colour] = areas.GetValueOrDefault(colour) + Vector3.Cross(b - a, c - a).Length() * 0.5f;
+            yield return (mesh.colors[triangles[t]], mesh.normals[triangles[t]], Vector3.Cross(b - a, c - a).Length() * 0.5f);
         }
-        return areas;
     }
 }

@@ -10,33 +10,30 @@ internal static class RailModels
     public const float SegmentLength = 10f;
     public const float RailTop = 0.35f;
 
-    /// <summary>The faces of a piece of track that can be seen: all but the one it lies on.</summary>
-    const BoxSides OnTheGround = BoxSides.All & ~BoxSides.Bottom;
-
-    /// <summary>Those of a piece that runs on into the next segment: not its ends either.</summary>
+    /// <summary>The faces of a piece of track that runs on into the next segment: neither its bottom nor its ends.</summary>
     const BoxSides AlongTrack = BoxSides.Right | BoxSides.Left | BoxSides.Top;
 
     /// <summary>
     /// Ten metres of track: ballast bed, sleepers and two rails, without the faces that lie on what is below
-    /// and the rails' ends, which butt onto the next segment's. From where a sleeper is thinner than a pixel, the sleepers are one bed
-    /// of their mixed colour.
+    /// and the rails' ends, which butt onto the next segment's. From where a sleeper's thickness is under a
+    /// pixel, the sleepers are their tops alone.
     /// </summary>
     public static readonly Lazy<Mesh> TrackSegment = new(() =>
     {
-        const float sleeperWidth = 0.25f;
-        const float sleeperSpacing = 0.7f;
-        var near = TrackBed();
-        for (var z = -SegmentLength * 0.5f + 0.35f; z < SegmentLength * 0.5f; z += sleeperSpacing)
-            near.Box(new Vector3(0f, 0.2f, z), new Vector3(2.5f, 0.1f, sleeperWidth), WorldPalette.Sleeper, sides: OnTheGround);
-        var far = TrackBed().Box(new Vector3(0f, 0.205f, 0f), new Vector3(2.5f, 0.09f, SegmentLength),
-            Color.Lerp(WorldPalette.Ballast, WorldPalette.Sleeper, sleeperWidth / sleeperSpacing), sides: AlongTrack);
-        Rails(near);
-        Rails(far);
-        return new NearAndFar(near, far).Build("track", sleeperWidth);
+        const float thickness = 0.1f;
+        var mesh = new NearAndFar(TrackBed(), TrackBed());
+        for (var z = -SegmentLength * 0.5f + 0.35f; z < SegmentLength * 0.5f; z += 0.7f)
+        {
+            var sleeper = new Vector3(0f, 0.2f, z);
+            mesh.near.Box(sleeper, new Vector3(2.5f, thickness, 0.25f), WorldPalette.Sleeper, sides: BoxSides.Standing);
+            mesh.far.Plane(sleeper + new Vector3(0f, thickness * 0.5f, 0f), new Vector2(2.5f, 0.25f), WorldPalette.Sleeper);
+        }
+        mesh.Both(Rails);
+        return mesh.Build("track", thickness);
     });
 
     static MeshBuilder TrackBed() =>
-        new MeshBuilder().Box(new Vector3(0f, 0.08f, 0f), new Vector3(3.2f, 0.16f, SegmentLength), WorldPalette.Ballast, sides: OnTheGround);
+        new MeshBuilder().Box(new Vector3(0f, 0.08f, 0f), new Vector3(3.2f, 0.16f, SegmentLength), WorldPalette.Ballast, sides: BoxSides.Standing);
 
     static void Rails(MeshBuilder builder)
     {
