@@ -31,6 +31,9 @@ internal static class BuildingModel
     const float ParapetThickness = 0.3f;
     const float RoofSlab = 0.4f;
 
+    /// <summary>The faces of what stands out of a wall: not the one against it.</summary>
+    const BoxSides AgainstWall = BoxSides.All & ~BoxSides.Back;
+
     /// <summary>How far the far version's walls stand behind its windows.</summary>
     const float FarWallSetBack = 0.15f;
 
@@ -118,7 +121,7 @@ internal static class BuildingModel
             case BuildingStyle.Office:
                 var fins = (int)(face.width / 7f);
                 for (var i = 1; i < fins; i++)
-                    mesh.near.Box(face.At(-face.width * 0.5f + face.width * i / fins, height * 0.5f - 0.2f, 0.1f), new Vector3(0.25f, height - 0.4f, 0.2f), WorldPalette.Concrete * 0.9f, turn);
+                    mesh.near.Box(face.At(-face.width * 0.5f + face.width * i / fins, height * 0.5f - 0.2f, 0.1f), new Vector3(0.25f, height - 0.4f, 0.2f), WorldPalette.Concrete * 0.9f, turn, AgainstWall);
                 break;
             case BuildingStyle.Apartment:
                 var columns = Columns(face, 3.4f, 1.4f, _ => facade);
@@ -127,11 +130,11 @@ internal static class BuildingModel
                     {
                         if (LayoutHash.Value(seed, floor, c + side) >= 0.18f) continue;
                         var ledge = face.At(columns[c].across, floor * FloorHeight + 0.55f, 0.45f);
-                        mesh.near.Box(ledge, new Vector3(2.2f, 0.15f, 0.9f), facade * 0.8f, turn);
+                        mesh.near.Box(ledge, new Vector3(2.2f, 0.15f, 0.9f), facade * 0.8f, turn, AgainstWall);
                         mesh.near.Box(ledge + face.normal * 0.42f + new Vector3(0f, 0.5f, 0f), new Vector3(2.2f, 0.9f, 0.06f), facade * 0.7f, turn);
                         // From afar, one block with the railing's sides and the ledge's floor on top.
                         var block = ledge + new Vector3(0f, 0.45f, 0f);
-                        mesh.far.Box(block, new Vector3(2.2f, 1.05f, 0.9f), facade * 0.7f, turn, BoxSides.All & ~BoxSides.Top)
+                        mesh.far.Box(block, new Vector3(2.2f, 1.05f, 0.9f), facade * 0.7f, turn, AgainstWall & ~BoxSides.Top)
                             .Plane(block + new Vector3(0f, 0.525f, 0f), new Vector2(2.2f, 0.9f), facade * 0.8f, turn);
                     }
                 break;
@@ -142,14 +145,14 @@ internal static class BuildingModel
                 for (var s = 0; s < shops; s++)
                 {
                     var awning = WorldPalette.Containers[LayoutHash.Pick(0, WorldPalette.Containers.Length, seed, s, side)];
-                    mesh.Both(b => b.Box(face.At((s - (shops - 1) * 0.5f) * (face.width / shops), 3f, 0.6f), new Vector3(face.width / shops - 1.2f, 0.12f, 1.2f), awning, turn));
+                    mesh.Both(b => b.Box(face.At((s - (shops - 1) * 0.5f) * (face.width / shops), 3f, 0.6f), new Vector3(face.width / shops - 1.2f, 0.12f, 1.2f), awning, turn, AgainstWall));
                 }
                 Band(mesh, face, turn, height - 0.35f, 0.5f, 0.3f, face.width + 0.4f, facade * 0.75f);
                 break;
             case BuildingStyle.Warehouse:
                 var doors = Math.Max(1, (int)(face.width / 16f));
                 for (var d = 0; d < doors; d++)
-                    mesh.Both(b => b.Box(face.At((d - (doors - 1) * 0.5f) * (face.width / doors), 5.4f, 0.2f), new Vector3(5.6f, 0.3f, 0.4f), WorldPalette.SafetyYellow, turn));
+                    mesh.Both(b => b.Box(face.At((d - (doors - 1) * 0.5f) * (face.width / doors), 5.4f, 0.2f), new Vector3(5.6f, 0.3f, 0.4f), WorldPalette.SafetyYellow, turn, AgainstWall));
                 break;
         }
     }
@@ -157,7 +160,7 @@ internal static class BuildingModel
     /// <summary>A ledge or cornice along the whole face: a box standing out of it, painted on the wall from afar.</summary>
     static void Band(NearAndFar mesh, FacadeFace face, Quaternion turn, float centreHeight, float tall, float depth, float width, Color color)
     {
-        mesh.near.Box(face.At(0f, centreHeight, depth * 0.5f), new Vector3(width, tall, depth), color, turn);
+        mesh.near.Box(face.At(0f, centreHeight, depth * 0.5f), new Vector3(width, tall, depth), color, turn, AgainstWall);
         face.Panel(mesh.far, 0f, centreHeight, face.width, tall, color, lift: 0f);
     }
 
@@ -190,7 +193,7 @@ internal static class BuildingModel
 
     static void Parapet(NearAndFar mesh, List<SolidBox> solids, Vector3 centre, Vector3 size, Color color)
     {
-        mesh.Both(b => b.Box(centre, size, color));
+        mesh.Both(b => b.Box(centre, size, color, sides: BoxSides.Standing));
         solids.Add(new SolidBox("Parapet", centre, size, SurfaceKind.Masonry));
     }
 }
