@@ -8,17 +8,25 @@ internal static class HarbourModels
 {
     public static readonly Vector3 ContainerSize = new(2.5f, 2.6f, 12f);
 
-    /// <summary>White, so that each container takes its colour from a tint; from where a rib is thinner than a pixel, a plain box.</summary>
+    /// <summary>
+    /// White, so that each container takes its colour from a tint. From where a rib is thinner than a pixel, a
+    /// plain box with its doors painted on its end.
+    /// </summary>
     public static readonly Lazy<Mesh> Container = new(() =>
     {
         const float rib = 0.2f;
-        var body = new MeshBuilder().Box(new Vector3(0f, ContainerSize.Y * 0.5f, 0f), ContainerSize, Color.white);
-        var far = body.Build("far container");
+        var middle = new Vector3(0f, ContainerSize.Y * 0.5f, 0f);
+        var doors = new Vector3(0f, ContainerSize.Y * 0.5f, ContainerSize.Z * 0.5f);
+        var doorsSize = new Vector3(ContainerSize.X + 0.04f, ContainerSize.Y, 0.08f);
+        var doorsColour = Color.white * 0.7f;
+        var near = new MeshBuilder().Box(middle, ContainerSize, Color.white);
         // A few wide-spaced ribs read as corrugation at a distance; hundreds of containers share this mesh.
         for (var i = -2; i <= 2; i++)
-            body.Box(new Vector3(0f, ContainerSize.Y * 0.5f, i * 2.1f), new Vector3(ContainerSize.X + 0.06f, ContainerSize.Y - 0.2f, rib), Color.white * 0.82f);
-        body.Box(new Vector3(0f, ContainerSize.Y * 0.5f, ContainerSize.Z * 0.5f), new Vector3(ContainerSize.X + 0.04f, ContainerSize.Y, 0.08f), Color.white * 0.7f);
-        return body.Build("container").WithFarVersion(far, rib);
+            near.Box(new Vector3(0f, ContainerSize.Y * 0.5f, i * 2.1f), new Vector3(ContainerSize.X + 0.06f, ContainerSize.Y - 0.2f, rib), Color.white * 0.82f);
+        near.Box(doors, doorsSize, doorsColour);
+        var far = new MeshBuilder().Box(middle, ContainerSize, Color.white, sides: BoxSides.All & ~BoxSides.Front)
+            .Box(doors, doorsSize, doorsColour, sides: BoxSides.Front);
+        return new NearAndFar(near, far).Build("container", rib);
     });
 
     public static readonly Lazy<Mesh> Bollard = new(() => new MeshBuilder()
