@@ -9,24 +9,28 @@ internal static class HarbourModels
     public static readonly Vector3 ContainerSize = new(2.5f, 2.6f, 12f);
 
     /// <summary>
-    /// White, so that each container takes its colour from a tint. From where a rib is thinner than a pixel, a
-    /// plain box with its doors painted on its end.
+    /// White, so that each container takes its colour from a tint. From where the doors' depth is under a
+    /// pixel, a plain box with its ribs and doors painted on.
     /// </summary>
     public static readonly Lazy<Mesh> Container = new(() =>
     {
-        const float rib = 0.2f;
-        var middle = new Vector3(0f, ContainerSize.Y * 0.5f, 0f);
         var doors = new Vector3(0f, ContainerSize.Y * 0.5f, ContainerSize.Z * 0.5f);
         var doorsSize = new Vector3(ContainerSize.X + 0.04f, ContainerSize.Y, 0.08f);
         var doorsColour = Color.white * 0.7f;
-        var near = new MeshBuilder().Box(middle, ContainerSize, Color.white);
+        var mesh = new NearAndFar();
+        mesh.near.Box(new Vector3(0f, ContainerSize.Y * 0.5f, 0f), ContainerSize, Color.white);
+        mesh.far.Box(new Vector3(0f, ContainerSize.Y * 0.5f, 0f), ContainerSize, Color.white, sides: BoxSides.All & ~BoxSides.Front);
         // A few wide-spaced ribs read as corrugation at a distance; hundreds of containers share this mesh.
         for (var i = -2; i <= 2; i++)
-            near.Box(new Vector3(0f, ContainerSize.Y * 0.5f, i * 2.1f), new Vector3(ContainerSize.X + 0.06f, ContainerSize.Y - 0.2f, rib), Color.white * 0.82f);
-        near.Box(doors, doorsSize, doorsColour);
-        var far = new MeshBuilder().Box(middle, ContainerSize, Color.white, sides: BoxSides.All & ~BoxSides.Front)
-            .Box(doors, doorsSize, doorsColour, sides: BoxSides.Front);
-        return new NearAndFar(near, far).Build("container", rib);
+        {
+            var rib = new Vector3(0f, ContainerSize.Y * 0.5f, i * 2.1f);
+            var ribSize = new Vector3(ContainerSize.X + 0.06f, ContainerSize.Y - 0.2f, 0.2f);
+            mesh.near.Box(rib, ribSize, Color.white * 0.82f);
+            mesh.far.Box(rib, ribSize, Color.white * 0.82f, sides: BoxSides.Right | BoxSides.Left);
+        }
+        mesh.near.Box(doors, doorsSize, doorsColour);
+        mesh.far.Box(doors, doorsSize, doorsColour, sides: BoxSides.Front);
+        return mesh.Build("container", doorsSize.Z);
     });
 
     public static readonly Lazy<Mesh> Bollard = new(() => new MeshBuilder()
