@@ -8,40 +8,43 @@ internal static class OptionPaths
 {
     /// <summary>Why a path option cannot be used, or null when every one can.</summary>
     public static string? Check(CommandLine options) =>
-        (options.DataDir is { } folder ? CheckDataFolder(folder) : null)
-        ?? (options.EventsFile is { } events ? CheckEventsFile(events) : null);
+        (options.DataDir is { } folder ? Usable("--data-dir", folder, "a folder, not an empty name", TryFolder) : null)
+        ?? (options.EventsFile is { } events ? Usable("--events", events, "a file name, not an empty one", TryFile) : null);
 
-    static string? CheckDataFolder(string folder)
+    /// <summary>
+    /// Why <paramref name="path"/> cannot serve <paramref name="option"/>, or null when it can: <paramref name="tryIt"/>
+    /// prepares and writes it, and says what is wrong with it when it is the wrong kind of thing.
+    /// </summary>
+    static string? Usable(string option, string path, string whatItNeeds, Func<string, string?> tryIt)
     {
-        if (folder.Trim().Length == 0) return "--data-dir needs a folder, not an empty name";
+        if (path.Trim().Length == 0) return $"{option} needs {whatItNeeds}";
         try
         {
-            if (Path.Exists(folder) && !Directory.Exists(folder)) return $"--data-dir {folder} is not a folder";
-            Directory.CreateDirectory(folder);
-            var probe = Path.Combine(folder, $".write-test-{Environment.ProcessId}");
-            File.WriteAllBytes(probe, []);
-            File.Delete(probe);
-            return null;
+            return tryIt(path) is { } wrong ? $"{option} {path} {wrong}" : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            return $"--data-dir {folder} cannot be written: {e.Message}";
+            return $"{option} {path} cannot be written: {e.Message}";
         }
     }
 
-    static string? CheckEventsFile(string file)
+    /// <summary>Makes the folder when missing and writes a file in it.</summary>
+    static string? TryFolder(string folder)
     {
-        if (file.Trim().Length == 0) return "--events needs a file name, not an empty one";
-        try
-        {
-            if (Directory.Exists(file)) return $"--events {file} is a folder, not a file";
-            if (Path.GetDirectoryName(Path.GetFullPath(file)) is { } folder) Directory.CreateDirectory(folder);
-            using (new FileStream(file, FileMode.OpenOrCreate, FileAccess.Write)) { }
-            return null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            return $"--events {file} cannot be written: {e.Message}";
-        }
+        if (Path.Exists(folder) && !Directory.Exists(folder)) return "is not a folder";
+        Directory.CreateDirectory(folder);
+        var probe = Path.Combine(folder, $".write-test-{Environment.ProcessId}");
+        File.WriteAllBytes(probe, []);
+        File.Delete(probe);
+        return null;
+    }
+
+    /// <summary>Makes the file's folder when missing and opens the file for writing.</summary>
+    static string? TryFile(string file)
+    {
+        if (Directory.Exists(file)) return "is a folder, not a file";
+        if (Path.GetDirectoryName(Path.GetFullPath(file)) is { } folder) Directory.CreateDirectory(folder);
+        using (new FileStream(file, FileMode.OpenOrCreate, FileAccess.Write)) { }
+        return null;
     }
 }

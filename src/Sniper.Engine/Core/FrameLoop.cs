@@ -20,17 +20,23 @@ public static class FrameLoop
         world.RunPendingStarts();
         RunFixedSteps(world, clock);
         world.RunPendingStarts();
+        RunUpdates(world);
+        world.Timers.RunEndOfFramePhase();
+        world.RunDestroys();
+        world.Scenes.ProcessRequests();
+        world.CompactLive();
+        world.Input.EndFrame();
+    }
+
+    /// <summary>The frame's updates: <c>Update</c>, the timed calls and routines that are due, the systems, <c>LateUpdate</c>.</summary>
+    static void RunUpdates(World world)
+    {
         Each(world, Message.Update);
         world.Timers.RunFramePhase();
         // Walked by index: a system may add another one (a click handler that starts the first tween).
         for (var i = 0; i < world.Systems.Count; i++) world.Systems[i].Update();
         Each(world, Message.LateUpdate);
         for (var i = 0; i < world.Systems.Count; i++) world.Systems[i].LateUpdate();
-        world.Timers.RunEndOfFramePhase();
-        world.RunDestroys();
-        world.Scenes.ProcessRequests();
-        world.CompactLive();
-        world.Input.EndFrame();
     }
 
     /// <summary>
@@ -47,11 +53,7 @@ public static class FrameLoop
         try
         {
             world.RunPendingStarts();
-            Each(world, Message.Update);
-            world.Timers.RunFramePhase();
-            for (var i = 0; i < world.Systems.Count; i++) world.Systems[i].Update();
-            Each(world, Message.LateUpdate);
-            for (var i = 0; i < world.Systems.Count; i++) world.Systems[i].LateUpdate();
+            RunUpdates(world);
             world.RunDestroys();
             world.CompactLive();
         }

@@ -15,16 +15,12 @@ public static class ParticlePresets
     public static ParticleEmitter Configure(GameObject target, ParticlePreset preset)
     {
         var emitter = target.GetComponent<ParticleEmitter>() ?? target.AddComponent<ParticleEmitter>();
-        switch (preset)
+        if (!Looks.TryGetValue(preset, out var look)) throw new ArgumentOutOfRangeException(nameof(preset), preset, null);
+        look.ApplyTo(emitter);
+        if (preset == ParticlePreset.Fire)
         {
-            case ParticlePreset.MuzzleFlash: MuzzleFlash(emitter); break;
-            case ParticlePreset.DustPuff: DustPuff(emitter); break;
-            case ParticlePreset.Sparks: Sparks(emitter); break;
-            case ParticlePreset.BloodBurst: BloodBurst(emitter); break;
-            case ParticlePreset.Splash: Splash(emitter); break;
-            case ParticlePreset.Fire: Fire(emitter); break;
-            case ParticlePreset.Smoke: Smoke(emitter); break;
-            default: throw new ArgumentOutOfRangeException(nameof(preset), preset, null);
+            var smoke = target.transform.Find(SmokeChild)?.gameObject ?? target.CreateChild(SmokeChild, new Vector3(0f, 0.6f, 0f));
+            Configure(smoke, ParticlePreset.Smoke);
         }
         return emitter;
     }
@@ -46,126 +42,107 @@ public static class ParticlePresets
         return emitter;
     }
 
-    /// <summary>How many particles one burst of the preset has (what <see cref="Create"/> emits).</summary>
-    public static int BurstSize(ParticlePreset preset) => preset switch
+    /// <summary>How many particles one burst of the preset has (what <see cref="Create"/> emits); none for a loop.</summary>
+    public static int BurstSize(ParticlePreset preset) => Looks.TryGetValue(preset, out var look) ? look.Burst : 0;
+
+    public static bool IsLoop(ParticlePreset preset) => Looks.TryGetValue(preset, out var look) && look.Loops;
+
+    static readonly Dictionary<ParticlePreset, ParticleLook> Looks = new()
     {
-        ParticlePreset.MuzzleFlash => 5,
-        ParticlePreset.DustPuff => 12,
-        ParticlePreset.Sparks => 14,
-        ParticlePreset.BloodBurst => 20,
-        ParticlePreset.Splash => 24,
-        _ => 0,
+        [ParticlePreset.MuzzleFlash] = new()
+        {
+            Burst = 5, MaxParticles = 30, Lifetime = new(0.05f, 0.09f), StartSpeed = new(1f, 3f),
+            Shape = EmitterShape.Cone, ConeAngle = 20f, StartSize = new(0.12f, 0.22f), EndSizeScale = 1.6f,
+            StartColor = new(1f, 0.88f, 0.5f), EndColor = new(1f, 0.5f, 0.1f, 0f),
+            SimulationSpace = SimulationSpace.Local, Additive = true,
+        },
+        [ParticlePreset.DustPuff] = new()
+        {
+            Burst = 12, MaxParticles = 40, Lifetime = new(0.6f, 1.1f), StartSpeed = new(0.4f, 1.4f),
+            Shape = EmitterShape.Cone, ConeAngle = 45f, StartSize = new(0.08f, 0.16f), EndSizeScale = 3f,
+            StartColor = new(0.55f, 0.48f, 0.38f, 0.8f), EndColor = new(0.62f, 0.57f, 0.49f, 0f),
+            GravityModifier = 0.05f, Drag = 2.5f,
+        },
+        [ParticlePreset.Sparks] = new()
+        {
+            Burst = 14, MaxParticles = 40, Lifetime = new(0.25f, 0.5f), StartSpeed = new(3f, 7f),
+            Shape = EmitterShape.Cone, ConeAngle = 50f, StartSize = new(0.025f, 0.045f), EndSizeScale = 0.4f,
+            StartColor = new(1f, 0.95f, 0.5f), EndColor = new(1f, 0.55f, 0.1f, 0f),
+            GravityModifier = 1f, Additive = true,
+        },
+        [ParticlePreset.BloodBurst] = new()
+        {
+            Burst = 20, MaxParticles = 40, Lifetime = new(0.35f, 0.7f), StartSpeed = new(1f, 3f),
+            Shape = EmitterShape.Sphere, StartSize = new(0.05f, 0.1f), EndSizeScale = 1.5f,
+            StartColor = new(0.45f, 0.02f, 0.02f, 0.95f), EndColor = new(0.3f, 0.01f, 0.01f, 0f),
+            GravityModifier = 0.8f, Drag = 1f,
+        },
+        [ParticlePreset.Splash] = new()
+        {
+            Burst = 24, MaxParticles = 40, Lifetime = new(0.6f, 1f), StartSpeed = new(1.5f, 3.5f),
+            Shape = EmitterShape.Cone, ConeAngle = 12f, StartSize = new(0.14f, 0.24f), EndSizeScale = 2f,
+            StartColor = new(0.95f, 0.97f, 1f, 0.95f), EndColor = new(0.8f, 0.88f, 0.94f, 0.1f),
+            GravityModifier = 1f, Drag = 0.8f,
+        },
+        // Fire brings its smoke along, as a child (see Configure).
+        [ParticlePreset.Fire] = new()
+        {
+            Loops = true, Rate = 45f, MaxParticles = 60, Lifetime = new(0.5f, 0.9f), StartSpeed = new(0.1f, 0.4f),
+            Shape = EmitterShape.Sphere, EmitRadius = 0.3f, StartSize = new(0.35f, 0.55f), EndSizeScale = 0.35f,
+            StartColor = new(1f, 0.72f, 0.2f, 0.9f), EndColor = new(0.9f, 0.2f, 0.02f, 0f),
+            GravityModifier = -0.25f, Additive = true,
+        },
+        [ParticlePreset.Smoke] = new()
+        {
+            Loops = true, Rate = 12f, MaxParticles = 60, Lifetime = new(1.8f, 3f), StartSpeed = new(0.1f, 0.3f),
+            Shape = EmitterShape.Sphere, EmitRadius = 0.2f, StartSize = new(0.4f, 0.7f), EndSizeScale = 3f,
+            StartColor = new(0.22f, 0.21f, 0.2f, 0.55f), EndColor = new(0.45f, 0.44f, 0.43f, 0f),
+            GravityModifier = -0.12f, Drag = 0.3f,
+        },
     };
 
-    public static bool IsLoop(ParticlePreset preset) => preset is ParticlePreset.Fire or ParticlePreset.Smoke;
-
-    static void MuzzleFlash(ParticleEmitter e)
+    /// <summary>
+    /// What a preset sets on its emitter. A burst goes off with <see cref="Burst"/> particles; a loop plays
+    /// whenever its object is enabled. What a look leaves unset (null, false) keeps the emitter's own value.
+    /// </summary>
+    sealed record ParticleLook
     {
-        e.maxParticles = 30;
-        e.lifetime = new FloatRange(0.05f, 0.09f);
-        e.startSpeed = new FloatRange(1f, 3f);
-        e.shape = EmitterShape.Cone;
-        e.coneAngle = 20f;
-        e.startSize = new FloatRange(0.12f, 0.22f);
-        e.endSizeScale = 1.6f;
-        e.startColor = new Color(1f, 0.88f, 0.5f);
-        e.endColor = new Color(1f, 0.5f, 0.1f, 0f);
-        e.simulationSpace = SimulationSpace.Local;
-        e.additive = true;
-    }
+        public int Burst { get; init; }
+        public bool Loops { get; init; }
+        public float? Rate { get; init; }
+        public required int MaxParticles { get; init; }
+        public required FloatRange Lifetime { get; init; }
+        public required FloatRange StartSpeed { get; init; }
+        public required EmitterShape Shape { get; init; }
+        public float? ConeAngle { get; init; }
+        public float? EmitRadius { get; init; }
+        public required FloatRange StartSize { get; init; }
+        public required float EndSizeScale { get; init; }
+        public required Color StartColor { get; init; }
+        public required Color EndColor { get; init; }
+        public float? GravityModifier { get; init; }
+        public float? Drag { get; init; }
+        public SimulationSpace? SimulationSpace { get; init; }
+        public bool Additive { get; init; }
 
-    static void DustPuff(ParticleEmitter e)
-    {
-        e.maxParticles = 40;
-        e.lifetime = new FloatRange(0.6f, 1.1f);
-        e.startSpeed = new FloatRange(0.4f, 1.4f);
-        e.shape = EmitterShape.Cone;
-        e.coneAngle = 45f;
-        e.startSize = new FloatRange(0.08f, 0.16f);
-        e.endSizeScale = 3f;
-        e.startColor = new Color(0.55f, 0.48f, 0.38f, 0.8f);
-        e.endColor = new Color(0.62f, 0.57f, 0.49f, 0f);
-        e.gravityModifier = 0.05f;
-        e.drag = 2.5f;
-    }
-
-    static void Sparks(ParticleEmitter e)
-    {
-        e.maxParticles = 40;
-        e.lifetime = new FloatRange(0.25f, 0.5f);
-        e.startSpeed = new FloatRange(3f, 7f);
-        e.shape = EmitterShape.Cone;
-        e.coneAngle = 50f;
-        e.startSize = new FloatRange(0.025f, 0.045f);
-        e.endSizeScale = 0.4f;
-        e.startColor = new Color(1f, 0.95f, 0.5f);
-        e.endColor = new Color(1f, 0.55f, 0.1f, 0f);
-        e.gravityModifier = 1f;
-        e.additive = true;
-    }
-
-    static void BloodBurst(ParticleEmitter e)
-    {
-        e.maxParticles = 40;
-        e.lifetime = new FloatRange(0.35f, 0.7f);
-        e.startSpeed = new FloatRange(1f, 3f);
-        e.shape = EmitterShape.Sphere;
-        e.startSize = new FloatRange(0.05f, 0.1f);
-        e.endSizeScale = 1.5f;
-        e.startColor = new Color(0.45f, 0.02f, 0.02f, 0.95f);
-        e.endColor = new Color(0.3f, 0.01f, 0.01f, 0f);
-        e.gravityModifier = 0.8f;
-        e.drag = 1f;
-    }
-
-    static void Splash(ParticleEmitter e)
-    {
-        e.maxParticles = 40;
-        e.lifetime = new FloatRange(0.6f, 1f);
-        e.startSpeed = new FloatRange(1.5f, 3.5f);
-        e.shape = EmitterShape.Cone;
-        e.coneAngle = 12f;
-        e.startSize = new FloatRange(0.14f, 0.24f);
-        e.endSizeScale = 2f;
-        e.startColor = new Color(0.95f, 0.97f, 1f, 0.95f);
-        e.endColor = new Color(0.8f, 0.88f, 0.94f, 0.1f);
-        e.gravityModifier = 1f;
-        e.drag = 0.8f;
-    }
-
-    static void Fire(ParticleEmitter e)
-    {
-        e.maxParticles = 60;
-        e.rate = 45f;
-        e.lifetime = new FloatRange(0.5f, 0.9f);
-        e.startSpeed = new FloatRange(0.1f, 0.4f);
-        e.shape = EmitterShape.Sphere;
-        e.emitRadius = 0.3f;
-        e.startSize = new FloatRange(0.35f, 0.55f);
-        e.endSizeScale = 0.35f;
-        e.startColor = new Color(1f, 0.72f, 0.2f, 0.9f);
-        e.endColor = new Color(0.9f, 0.2f, 0.02f, 0f);
-        e.gravityModifier = -0.25f;
-        e.additive = true;
-        e.playOnEnable = true;
-        var smoke = e.transform.Find(SmokeChild)?.gameObject ?? e.gameObject.CreateChild(SmokeChild, new Vector3(0f, 0.6f, 0f));
-        Configure(smoke, ParticlePreset.Smoke);
-    }
-
-    static void Smoke(ParticleEmitter e)
-    {
-        e.maxParticles = 60;
-        e.rate = 12f;
-        e.lifetime = new FloatRange(1.8f, 3f);
-        e.startSpeed = new FloatRange(0.1f, 0.3f);
-        e.shape = EmitterShape.Sphere;
-        e.emitRadius = 0.2f;
-        e.startSize = new FloatRange(0.4f, 0.7f);
-        e.endSizeScale = 3f;
-        e.startColor = new Color(0.22f, 0.21f, 0.2f, 0.55f);
-        e.endColor = new Color(0.45f, 0.44f, 0.43f, 0f);
-        e.gravityModifier = -0.12f;
-        e.drag = 0.3f;
-        e.playOnEnable = true;
+        public void ApplyTo(ParticleEmitter e)
+        {
+            e.maxParticles = MaxParticles;
+            if (Rate is { } rate) e.rate = rate;
+            e.lifetime = Lifetime;
+            e.startSpeed = StartSpeed;
+            e.shape = Shape;
+            if (ConeAngle is { } coneAngle) e.coneAngle = coneAngle;
+            if (EmitRadius is { } emitRadius) e.emitRadius = emitRadius;
+            e.startSize = StartSize;
+            e.endSizeScale = EndSizeScale;
+            e.startColor = StartColor;
+            e.endColor = EndColor;
+            if (GravityModifier is { } gravity) e.gravityModifier = gravity;
+            if (Drag is { } drag) e.drag = drag;
+            if (SimulationSpace is { } space) e.simulationSpace = space;
+            if (Additive) e.additive = true;
+            if (Loops) e.playOnEnable = true;
+        }
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class AIHandler
         if (_AIHealth <= 0)
         {
             // Asked for before the death asks for the completion, so the broken rule is what ends the mission.
-            if (breaksHeadShotRule) FailAfter(HeadShotsOnly, AlertFailDelay);
+            if (breaksHeadShotRule) UIHandler.AskForFailure(HeadShotsOnly, AlertFailDelay);
             if (isHeadShot) UIHandler.Instance?.OnHeadShot();
             OnEnemyDeath();
         }
@@ -51,11 +51,11 @@ public sealed partial class AIHandler
             if (isAlertLevelFail)
             {
                 CancelInvoke(nameof(MoveToNextPoint));
-                FailAfter("Enemy got Alerted..!!", AlertFailDelay);
+                UIHandler.AskForFailure("Enemy got Alerted..!!", AlertFailDelay);
                 return;
             }
             if (onAttackEscapePoint is not null) ForceMoveDestination();
-            if (breaksHeadShotRule) FailAfter(HeadShotsOnly, AlertFailDelay);
+            if (breaksHeadShotRule) UIHandler.AskForFailure(HeadShotsOnly, AlertFailDelay);
         }
         ShowHitBloodEffect(hit);
     }
@@ -107,7 +107,7 @@ public sealed partial class AIHandler
         ActorEvents.Killed(ActorEvents.Role(isTarget), name);
         if (!isTarget)
         {
-            FailAfter("You Killed Civilians..!!", CivilianFailDelay);
+            UIHandler.AskForFailure("You Killed Civilians..!!", CivilianFailDelay);
             return;
         }
         CancelInvoke(nameof(MoveToNextPoint));
@@ -117,7 +117,7 @@ public sealed partial class AIHandler
         if (GameManager._instance is not { } session) return;
         session.mi_totalTargetToHit--;
         if (session.mi_totalTargetToHit > 0) return;
-        if (UIHandler.AskForCompletion(CompleteDelay)) Invoke(CallLevelComplete, CompleteDelay);
+        UIHandler.AskForCompletion(CompleteDelay);
     }
 
     public void RemoveAllColliders()
@@ -135,9 +135,4 @@ public sealed partial class AIHandler
 
     /// <summary>A burst of blood where the bullet went in, and a splat on what stands behind.</summary>
     public void ShowHitBloodEffect(RaycastHit hit) => HitBlood.Show(hit, obj_BloodParticle, obj_HitBloodProjector, transform.forward);
-
-    void FailAfter(string reason, float delay)
-    {
-        if (UIHandler.AskForFailure(reason, delay)) Invoke(CallLevelFail, delay);
-    }
 }

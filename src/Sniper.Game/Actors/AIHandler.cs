@@ -221,7 +221,5 @@ public sealed partial class AIHandler : Component
         else if (atWayOut && leavingBy is { } wayOut && !IsInvoking(nameof(GoOut))) Invoke(GoOut, wayOut.secondsToLeave);
     }
 
-    public void CallLevelComplete() => UIHandler.Instance?.ShowLevelComplete();
-
     public void CallLevelFail() => UIHandler.Instance?.ShowLevelFail();
 }

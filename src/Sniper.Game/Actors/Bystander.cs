@@ -41,7 +41,7 @@ public sealed class Bystander : Component
         Fall();
         ActorEvents.Killed("civilian", name);
         HitBlood.Show(hit, bloodBurst, bloodSplat, transform.forward);
-        if (UIHandler.AskForFailure("You Killed Civilians..!!", FailDelay)) Invoke(CallLevelFail, FailDelay);
+        UIHandler.AskForFailure("You Killed Civilians..!!", FailDelay);
     }
 
     void Fall()
@@ -56,6 +56,4 @@ public sealed class Bystander : Component
         animator.SetInteger(CharacterParameters.AnimVal, GameRandom.Range(0, CharacterParameters.DeathVariants));
         animator.SetTrigger(CharacterParameters.Dead);
     }
-
-    public void CallLevelFail() => UIHandler.Instance?.ShowLevelFail();
 }

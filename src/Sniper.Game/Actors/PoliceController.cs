@@ -24,10 +24,8 @@ public sealed class PoliceController : Component
         ActorEvents.Hit("police", false, 0, 0);
         OnDeath();
         ActorEvents.Killed("police", name);
-        if (UIHandler.AskForFailure("You Killed Police..!!", FailDelay)) Invoke(CallLevelFail, FailDelay);
+        UIHandler.AskForFailure("You Killed Police..!!", FailDelay);
     }
 
     public void OnDeath() => animator?.SetTrigger("Dead");
-
-    public void CallLevelFail() => UIHandler.Instance?.ShowLevelFail();
 }

@@ -9,7 +9,7 @@ namespace Sniper.Game.Autoplay;
 /// Closed-loop aiming with mouse look. It holds the right button for the scope and, once the pointer is held
 /// to the window, every frame measures the gap between the line of sight and the direction to the aim point,
 /// as yaw and pitch in the rig's frame, and moves the mouse by that gap (and the aim point's own motion over
-/// a frame) at the controller's degrees per pixel, so that the view lands on the point in the next frame.
+/// a frame) at the controller's degrees per mouse pixel, so that the view lands on the point in the next frame.
 /// </summary>
 internal sealed class AimSteering(PilotHand hand)
 {
@@ -40,7 +40,7 @@ internal sealed class AimSteering(PilotHand hand)
         Gap = new Vector2(Mathf.DeltaAngle(sight.X, toPoint.X), toPoint.Y - sight.Y);
         TrackRate(toPoint);
         if (!Input.pointerLocked) return;
-        var turn = (Gap * Gain + rate * Time.deltaTime) / controller.DegreesPerPixel;
+        var turn = (Gap * Gain + rate * Time.deltaTime) / controller.DegreesPerMousePixel;
         hand.Move(PlayerSettings.InvertY ? turn with { Y = -turn.Y } : turn);
     }
 

@@ -1,7 +1,6 @@
 using Sniper.Engine;
 using Sniper.Game.Ads;
 using Sniper.Game.Diagnostics;
-using Sniper.Game.Mission;
 using Sniper.Game.State;
 
 namespace Sniper.Game.Menu;
@@ -10,40 +9,19 @@ namespace Sniper.Game.Menu;
 /// The menu's gift: the gift rifle for a rewarded video, as the mission's gift box offers it. A player who
 /// owns the rifle already is told so instead.
 /// </summary>
-public sealed class GiftRiflePage : Component
+public sealed class GiftRiflePage : MenuPopUpPage<GiftRiflePage>
 {
-    public static GiftRiflePage? instance;
+    protected override string eventName => "gift";
 
-    // ---- set in the scene ----
-    public GameObject PopUp = null!;
-
-    protected override void Awake()
+    public override void Open()
     {
-        instance = this;
-        gameObject.SetActive(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
-
-    /// <summary>The gift rifle is the player's, bought or given.</summary>
-    public static bool GiftTaken => StaticVariables.IsGunUnlocked(UIHandler.GiftGun) || PlayerPrefs.GetString(StaticVariables.gun5unlocked) == "true";
-
-    public void Open()
-    {
-        if (GiftTaken)
+        if (GiftRifle.Owned)
         {
             AdManager.instance?.ShowToast("You already own the gift rifle");
             return;
         }
-        gameObject.SetActive(true);
-        PopUpMotion.SlideIn(PopUp);
-        GameEvents.Emit("page", ("name", "gift"));
+        base.Open();
     }
-
-    public void Close() => gameObject.SetActive(false);
 
     /// <summary>Only a video watched to its reward gives the rifle.</summary>
     public void ClaimClick()
@@ -56,9 +34,8 @@ public sealed class GiftRiflePage : Component
         ads.ShowRewardVideoWithCallback(rewarded =>
         {
             if (!rewarded || !alive) return;
-            StaticVariables.UnlockGun(UIHandler.GiftGun);
-            PlayerPrefs.SetString(StaticVariables.gun5unlocked, "true");
-            GameEvents.Emit("gift_rifle", ("gun", UIHandler.GiftGun));
+            GiftRifle.Give();
+            GameEvents.Emit("gift_rifle", ("gun", GiftRifle.Gun));
             ads.ShowToast("The gift rifle is yours");
             Close();
         });

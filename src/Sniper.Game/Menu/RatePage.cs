@@ -1,6 +1,5 @@
 using Sniper.Engine;
 using Sniper.Game.Ads;
-using Sniper.Game.Diagnostics;
 using Sniper.Game.Lang;
 
 namespace Sniper.Game.Menu;
@@ -9,16 +8,13 @@ namespace Sniper.Game.Menu;
 public delegate void RateSuccessCheck();
 
 /// <summary>The rate page: one to five stars; four or five lead to the rate button, fewer to a thank-you; both mark the game rated.</summary>
-public sealed class RatePage : Component
+public sealed class RatePage : MenuPopUpPage<RatePage>
 {
     public const string RatedKey = "IsRated";
     const float PaymentDelay = 2f;
 
     public static event RateSuccessCheck? RateSuccessCallBack;
-    public static RatePage? instance;
-
     // ---- set in the scene ----
-    public GameObject PopUp = null!;
     public GameObject[] FillStars = [];
     public GameObject RateBtn = null!;
     public GameObject ThankYouBtn = null!;
@@ -27,29 +23,15 @@ public sealed class RatePage : Component
     /// <summary>Whether the game has been rated (an absent mark reads "false").</summary>
     public static bool IsRated => PlayerPrefs.GetString(RatedKey, "false") == "true";
 
-    protected override void Awake()
-    {
-        instance = this;
-        gameObject.SetActive(false);
-    }
+    protected override string eventName => "rate";
 
-    protected override void OnDestroy()
+    protected override void Prepare()
     {
-        if (instance == this) instance = null;
-    }
-
-    public void Open()
-    {
-        gameObject.SetActive(true);
         foreach (var star in FillStars) star.SetActive(false);
         ThankYouBtn.SetActive(false);
         RateBtn.SetActive(false);
         if (AdManager.instance is { RateDesc: { Length: > 0 } text }) TextTranslate.Show(Desc, text);
-        PopUpMotion.SlideIn(PopUp);
-        GameEvents.Emit("page", ("name", "rate"));
     }
-
-    public void Close() => gameObject.SetActive(false);
 
     /// <summary>Fills the stars up to the one chosen and empties those above it, then offers the closing button that fits.</summary>
     public void StarClick(int StarCount)

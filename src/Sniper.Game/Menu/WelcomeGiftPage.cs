@@ -5,32 +5,13 @@ using Sniper.Game.Diagnostics;
 namespace Sniper.Game.Menu;
 
 /// <summary>The welcome gift: one page offering coins; claiming pays them and lets the game go on to the menu.</summary>
-public sealed class WelcomeGiftPage : Component
+public sealed class WelcomeGiftPage : MenuPopUpPage<WelcomeGiftPage>
 {
-    public static WelcomeGiftPage? instance;
-
     // ---- set in the scene ----
-    public GameObject PopUp = null!;
     public Button ClaimBtn = null!;
     public Text? Desc;
 
-    protected override void Awake()
-    {
-        instance = this;
-        gameObject.SetActive(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
-
-    public void Open()
-    {
-        gameObject.SetActive(true);
-        PopUpMotion.SlideIn(PopUp);
-        GameEvents.Emit("page", ("name", "welcome_gift"));
-    }
+    protected override string eventName => "welcome_gift";
 
     public void claimBtnClick()
     {
@@ -42,9 +23,9 @@ public sealed class WelcomeGiftPage : Component
         Close();
     }
 
-    public void Close()
+    public override void Close()
     {
-        gameObject.SetActive(false);
+        base.Close();
         AdManager.instance?.LoadFirstScene();
     }
 }

@@ -130,14 +130,15 @@ public sealed partial class CameraController : Component
     /// <summary>Turns the requested view by a mouse motion, so that the picture follows the mouse pixel for pixel at sensitivity 1.</summary>
     void Turn(Vector2 pixels)
     {
-        var degrees = DegreesPerPixel;
+        var degrees = DegreesPerMousePixel;
         var up = PlayerSettings.InvertY ? -pixels.Y : pixels.Y;
         rotationX = Mathf.Clamp(rotationX + pixels.X * degrees, _minXAngle, _maxXAngle);
         rotationY = Mathf.Clamp(rotationY + up * degrees, _minYAngle, _maxYAngle);
     }
 
     /// <summary>Degrees the view turns per mouse pixel now: the picture's field of view over the screen's height, times the sensitivity.</summary>
-    public float DegreesPerPixel => (Camera.main?.fieldOfView ?? StartFieldOfView) / Math.Max(1, Screen.height) * PlayerSettings.Sensitivity;
+    public float DegreesPerMousePixel =>
+        ViewMeasure.DegreesPerPixel(Camera.main?.fieldOfView ?? StartFieldOfView, Math.Max(1, Screen.height)) * PlayerSettings.Sensitivity;
 
     void TouchAim()
     {

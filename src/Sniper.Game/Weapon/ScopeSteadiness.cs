@@ -24,16 +24,13 @@ public sealed class ScopeSteadiness : Component
     /// <summary>A breath that ran out can be held again once this much has come back.</summary>
     const float HoldAgainFrom = 0.3f;
 
-    /// <summary>How far the view wanders, in pixels of the reference height, whatever the zoom.</summary>
+    /// <summary>How far the view wanders, in canvas pixels, whatever the zoom.</summary>
     const float SwayPixels = 3f;
     const float RecoveringSway = 2.5f;
     const float SwayEasing = 4f;
 
     /// <summary>A held breath stills the view within a few tenths of a second.</summary>
     const float StillingEasing = 12f;
-
-    /// <summary>The reference height of the canvas the reticle is drawn on.</summary>
-    public const float ReticleHeight = 720f;
 
     /// <summary>The radius of the reticle's centre dot on the canvas; a settled shot lands inside it.</summary>
     public const float CentreDotRadius = 3.5f;
@@ -83,7 +80,7 @@ public sealed class ScopeSteadiness : Component
         var dt = Time.deltaTime;
         aiming = scoped;
         Breathe(scoped && Input.GetKey(KeyCode.LeftShift), dt);
-        var pixel = DegreesPerPixel(fieldOfView);
+        var pixel = ViewMeasure.DegreesPerCanvasPixel(fieldOfView);
         if (!scoped || anchor is not { } still || Vector2.Distance(still, aim) > pixel)
         {
             anchor = aim;
@@ -111,14 +108,14 @@ public sealed class ScopeSteadiness : Component
         var target = !aiming || holdingBreath ? 0f : breath < 1f ? RecoveringSway : 1f;
         swayScale = Mathf.Lerp(swayScale, target, Mathf.Clamp01((holdingBreath ? StillingEasing : SwayEasing) * dt));
         var t = Time.time;
-        var reach = SwayPixels * DegreesPerPixel(fieldOfView) * swayScale;
+        var reach = SwayPixels * ViewMeasure.DegreesPerCanvasPixel(fieldOfView) * swayScale;
         sway = new Vector2(MathF.Sin(t * 0.9f) * reach, MathF.Sin(t * 1.4f + 1f) * reach * 0.8f);
     }
 
     void Recoil(float fieldOfView, float dt)
     {
         recoilAge += dt;
-        recoil = recoilAge < RecoilSeconds ? RecoilPixels * DegreesPerPixel(fieldOfView) * (1f - recoilAge / RecoilSeconds) : 0f;
+        recoil = recoilAge < RecoilSeconds ? RecoilPixels * ViewMeasure.DegreesPerCanvasPixel(fieldOfView) * (1f - recoilAge / RecoilSeconds) : 0f;
     }
 
     /// <summary>The rifle fired: the view kicks up and comes back.</summary>
@@ -130,8 +127,5 @@ public sealed class ScopeSteadiness : Component
 
     /// <summary>The spread (as a tangent, like the resolver's) whose every shot lands within the centre dot.</summary>
     public static float SettledSpread(float fieldOfView) =>
-        SettledShareOfDot * CentreDotRadius / ReticleHeight * 2f * MathF.Tan(fieldOfView * 0.5f * Mathf.Deg2Rad) / MathF.Sqrt(2f);
-
-    /// <summary>Degrees of view per pixel of the reference height at this vertical field of view.</summary>
-    public static float DegreesPerPixel(float fieldOfView) => fieldOfView / ReticleHeight;
+        ViewMeasure.SpreadWithinCanvasRadius(SettledShareOfDot * CentreDotRadius, fieldOfView);
 }

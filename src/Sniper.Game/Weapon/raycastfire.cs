@@ -198,12 +198,12 @@ public sealed class raycastfire : Component
         vehicle?.obj_FireEffct?.SetActive(true);
         if (vehicle is not { isTarget: true })
         {
-            if (UIHandler.AskForFailure("You Shot Police..!!", PoliceCarFailDelay)) Invoke(CallLevelFail, PoliceCarFailDelay);
+            UIHandler.AskForFailure("You Shot Police..!!", PoliceCarFailDelay);
             return;
         }
         if (alreadyBurning || GameManager._instance is not { } session) return;
         session.mi_totalTargetToHit--;
-        if (session.mi_totalTargetToHit <= 0 && UIHandler.AskForCompletion(CarCompleteDelay)) Invoke(CallLevelComplete, CarCompleteDelay);
+        if (session.mi_totalTargetToHit <= 0) UIHandler.AskForCompletion(CarCompleteDelay);
     }
 
     static bool IsBurning(GameObject carPart) =>
@@ -213,8 +213,4 @@ public sealed class raycastfire : Component
     {
         if (_hit is { } hit) genericShooter.myScript?.CreateBullet(hit.point);
     }
-
-    public void CallLevelComplete() => UIHandler.Instance?.ShowLevelComplete();
-
-    public void CallLevelFail() => UIHandler.Instance?.ShowLevelFail();
 }

@@ -2,7 +2,6 @@ using Sniper.Engine;
 using Sniper.Game.Ads;
 using Sniper.Game.Lang;
 using Sniper.Game.Menu;
-using Sniper.Game.Mission;
 using Sniper.Game.State;
 
 namespace Sniper.Game.Tests.Menu;
@@ -69,11 +68,11 @@ public sealed class MenuButtonsTests : IDisposable
         var page = GiftRiflePage.instance!;
         Assert.True(page.gameObject.activeSelf);
         bed.Harness.StepSeconds(1f);
-        Assert.False(StaticVariables.IsGunUnlocked(UIHandler.GiftGun));
+        Assert.False(StaticVariables.IsGunUnlocked(GiftRifle.Gun));
 
         bed.Harness.Click("Gun5claim");
         bed.Harness.RunUntil(() => !page.gameObject.activeSelf, 3f, "the gift page closing");
-        Assert.True(StaticVariables.IsGunUnlocked(UIHandler.GiftGun));
+        Assert.True(StaticVariables.IsGunUnlocked(GiftRifle.Gun));
         Assert.Equal("true", PlayerPrefs.GetString(StaticVariables.gun5unlocked));
         Assert.Equal("礼物步枪已归你所有", Toast);
 
@@ -92,7 +91,7 @@ public sealed class MenuButtonsTests : IDisposable
         bed.Ads.VideoWatchedSuccessfully(false);
         bed.Harness.Step();
         Assert.True(GiftRiflePage.instance.gameObject.activeSelf);
-        Assert.False(StaticVariables.IsGunUnlocked(UIHandler.GiftGun));
+        Assert.False(StaticVariables.IsGunUnlocked(GiftRifle.Gun));
     }
 
     [Fact]

@@ -28,6 +28,8 @@ public sealed class OutcomeSequenceTests
         { "a target escaping while the kill shot flies", false, "Enemy Escaped..!!" },
         { "a body kill on a head-shots-only mission", false, "Shoot Enemy With Only Headshots..!!" },
         { "the last target switched off as it dies", true, "" },
+        { "an officer shot and taken away, then the last target", false, "You Killed Police..!!" },
+        { "the last target car landed on, then a civilian", true, "" },
     };
 
     static readonly Dictionary<string, Action<MissionRun>> Plays = new()
@@ -94,6 +96,21 @@ public sealed class OutcomeSequenceTests
             // Its own timed completion goes with it.
             target.gameObject.SetActive(false);
         },
+        ["an officer shot and taken away, then the last target"] = run =>
+        {
+            var officer = Officer(run);
+            officer.OnShootByPlayer();
+            EngineObject.Destroy(officer.gameObject);
+            run.Harness.StepSeconds(0.5f);
+            Hit(Person(run, "target"));
+        },
+        ["the last target car landed on, then a civilian"] = run =>
+        {
+            var car = Targets.Car(run.OnSight(40f) - new Vector3(0f, 0.8f, 0f), isTarget: true);
+            run.ShootCar(car);
+            run.Harness.RunUntil(() => car.GetComponent<VehicleMovementHandler>()!.obj_FireEffct!.activeSelf, 15f, "the landing");
+            Hit(Person(run, "civilians"));
+        },
         ["a body kill on a head-shots-only mission"] = run =>
         {
             LevelData.Instance!.isOnlyHeadSot = true;
@@ -139,6 +156,14 @@ public sealed class OutcomeSequenceTests
         var person = Targets.Person(run.OnSight(20f), tag, 10);
         run.Harness.Step();
         return person;
+    }
+
+    static PoliceController Officer(MissionRun run)
+    {
+        using var scope = World.Current.ActivationScope();
+        var officer = Targets.Box(run.OnSight(25f), "Officer", "civilians", size: 1f);
+        officer.AddComponent<Animator>();
+        return officer.AddComponent<PoliceController>();
     }
 
     /// <summary>A hit as the resolver hands it over.</summary>

@@ -60,7 +60,7 @@ public sealed class SandboxMissionTests
     }
 
     [Fact]
-    public void Shooting_the_target_car_runs_the_bullet_camera_and_it_burns_and_the_mission_is_won()
+    public void Shooting_the_target_car_runs_the_bullet_camera_and_it_burns_and_the_mission_is_won_four_seconds_after_the_landing()
     {
         using var run = MissionRun.InSandbox();
         run.ScopeIn();
@@ -70,7 +70,9 @@ public sealed class SandboxMissionTests
         Assert.False(UIHandler.Instance!.obj_InGameUI!.activeSelf);
         Assert.All(EngineObject.FindObjectsOfType<WaypointMover>(), m => Assert.False(m.isMoving));
         run.Harness.RunUntil(() => car.GetComponent<VehicleMovementHandler>()!.obj_FireEffct!.activeSelf, 15f, "the landing");
+        var landed = Time.time;
         run.Harness.RunUntil(() => run.Completed, 5f, "the completion page");
+        Assert.InRange(Time.time - landed, 3.98f, 4.05f);
         Assert.Equal(0, run.Session.mi_totalTargetToHit);
         Assert.Equal(1, GameManager.ShotCount);
         Assert.Empty(run.Harness.Exceptions);

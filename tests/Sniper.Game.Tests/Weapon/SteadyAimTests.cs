@@ -26,7 +26,7 @@ public sealed class SteadyAimTests
 
     /// <summary>The tangent of the centre dot's radius at the picture's field of view now.</summary>
     static float DotRadius() =>
-        ScopeSteadiness.CentreDotRadius / (ScopeSteadiness.ReticleHeight * 0.5f) * MathF.Tan(Camera.main!.fieldOfView * 0.5f * Mathf.Deg2Rad);
+        ScopeSteadiness.CentreDotRadius / (ViewMeasure.CanvasHeight * 0.5f) * MathF.Tan(Camera.main!.fieldOfView * 0.5f * Mathf.Deg2Rad);
 
     [Fact]
     public void A_scope_kept_still_settles_so_that_every_shot_lands_within_the_centre_dot()

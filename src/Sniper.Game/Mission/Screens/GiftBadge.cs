@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Content.UI;
-using Sniper.Game.Menu;
+using Sniper.Game.State;
 
 namespace Sniper.Game.Mission.Screens;
 
@@ -21,5 +21,5 @@ public sealed class GiftBadge : Component
     }
 
     protected override void OnEnable() =>
-        button?.SetActive(!GiftRiflePage.GiftTaken);
+        button?.SetActive(!GiftRifle.Owned);
 }

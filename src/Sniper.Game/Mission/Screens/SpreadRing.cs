@@ -21,9 +21,7 @@ internal sealed class SpreadRing : Component
     protected override void Update()
     {
         if (ring is null || genericShooter.myScript is not { } rifle || Camera.main is not { } view) return;
-        // The spread is a tangent offset on each axis; its corner reaches √2 of it, and the canvas's height spans the view.
-        var halfHeight = MathF.Tan(view.fieldOfView * 0.5f * Mathf.Deg2Rad);
-        var across = 2f * rifle.inaccuracy * MathF.Sqrt(2f) / halfHeight * ScopeSteadiness.ReticleHeight * 0.5f;
+        var across = 2f * ViewMeasure.SpreadRadiusInCanvasPixels(rifle.inaccuracy, view.fieldOfView);
         ring.rectTransform.sizeDelta = new Vector2(MathF.Max(across, SmallestAcross), MathF.Max(across, SmallestAcross));
         ring.color = ScopeSteadiness.current is { settled: >= 1f } ? Settled : Unsettled;
     }

@@ -34,10 +34,9 @@ public sealed partial class UIHandler
 
     /// <summary>
     /// Asks for a failure for <paramref name="reason"/>, at once or after <paramref name="delay"/> s. A timed failure is
-    /// also kept by these screens: the asker's own timed call is lost with it when it is switched off or destroyed
-    /// first, and a decided mission without its page would take no more input. True when the
-    /// ask stands: the reason is stored and the caller's call of <see cref="ShowLevelFail"/> may follow. False when the
-    /// outcome is already decided: nothing changes, not even the stored reason.
+    /// kept by these screens alone, so it falls due even when the asker is switched off or destroyed first. True when
+    /// the ask stands: the reason is stored, and for a failure at once the caller's call of <see cref="ShowLevelFail"/>
+    /// may follow. False when the outcome is already decided: nothing changes, not even the stored reason.
     /// </summary>
     public static bool AskForFailure(string reason, float delay)
     {
@@ -54,8 +53,8 @@ public sealed partial class UIHandler
         return true;
     }
 
-    /// <summary>Asks for the completion after <paramref name="delay"/> s; true when the ask stands and the caller's timed call may follow.</summary>
-    public static bool AskForCompletion(float delay)
+    /// <summary>Asks for the completion after <paramref name="delay"/> s, which these screens then show; nothing when the outcome is already decided.</summary>
+    public static void AskForCompletion(float delay)
     {
         var stands = !OutcomeDecided;
         ActorEvents.OutcomeRequested(true, "", delay, stands);
@@ -64,7 +63,6 @@ public sealed partial class UIHandler
             screens.Decide(MissionEnding.Complete);
             screens.Invoke(screens.ShowLevelComplete, delay);
         }
-        return stands;
     }
 
     void Decide(MissionEnding outcome)

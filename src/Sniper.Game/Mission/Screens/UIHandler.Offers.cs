@@ -11,9 +11,6 @@ public sealed partial class UIHandler
     const float RingStepPerFrame = 0.0035f;
     const int TenBullets = 10;
 
-    /// <summary>The gun the gift box gives.</summary>
-    public const int GiftGun = 5;
-
     void TickContinueCountdown()
     {
         if (!prelvlavtive || Colorciecle is not { } ring) return;
@@ -93,9 +90,8 @@ public sealed partial class UIHandler
     /// <summary>The gift box's claim button: after a rewarded video gun 5 is the player's, and the menu opens.</summary>
     public void Gun5claim() => PlayRewardVideo(() =>
     {
-        StaticVariables.UnlockGun(GiftGun);
+        GiftRifle.Give();
         obj_giftbox?.SetActive(false);
-        PlayerPrefs.SetString(StaticVariables.gun5unlocked, "true");
         SceneManager.LoadScene(SceneNames.Menu);
     });
 

@@ -154,11 +154,18 @@ public sealed class RewardedOfferTests
     }
 
     [Theory]
-    [InlineData("10000000000000000000", true)]
-    [InlineData("10001000000000000000", false)]
-    public void The_completion_screen_offers_the_gift_only_while_gun_five_is_locked(string unlockedGuns, bool offered)
+    [InlineData("10000000000000000000", "false", true)]
+    [InlineData("10001000000000000000", "false", false)]
+    [InlineData("10001000000000000000", "true", false)]
+    // The claimed flag alone does not make the rifle the player's.
+    [InlineData("10000000000000000000", "true", true)]
+    public void The_completion_screen_offers_the_gift_only_while_gun_five_is_locked(string unlockedGuns, string claimedFlag, bool offered)
     {
-        using var run = new ScreensRun(beforeLoad: () => StaticVariables.strUnlockedGun = unlockedGuns);
+        using var run = new ScreensRun(beforeLoad: () =>
+        {
+            StaticVariables.strUnlockedGun = unlockedGuns;
+            PlayerPrefs.SetString(StaticVariables.gun5unlocked, claimedFlag);
+        });
         run.StartMission();
         run.Screens.ShowLevelComplete();
         Assert.Equal(offered, ScreensRun.ButtonOn(run.Screens.obj_LC!, "OpenGift").gameObject.activeInHierarchy);
