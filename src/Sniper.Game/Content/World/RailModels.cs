@@ -42,29 +42,29 @@ internal static class RailModels
     }
 
     /// <summary>A diesel locomotive, its front towards +Z.</summary>
-    public static Mesh Locomotive(Color livery) => Rolling("locomotive", 18f, b => b
+    public static Mesh Locomotive(Color livery) => Rolling("locomotive", 18f, (b, _) => b
         .Box(new Vector3(0f, 2.7f, -1f), new Vector3(2.9f, 3f, 15f), livery)
         .Box(new Vector3(0f, 2.9f, 7.6f), new Vector3(2.9f, 3.4f, 2.6f), livery * 0.9f)
         .Box(new Vector3(0f, 3.5f, 8.92f), new Vector3(2.4f, 1f, 0.04f), WorldPalette.Glass)
         .Box(new Vector3(0f, 1.9f, 8.95f), new Vector3(2.9f, 0.5f, 0.06f), WorldPalette.SafetyYellow)
         .Box(new Vector3(0f, 4.3f, 0f), new Vector3(1.2f, 0.4f, 3f), WorldPalette.DarkSteel));
 
-    /// <summary>A passenger coach with a band of windows along each side.</summary>
-    public static Mesh Coach(Color livery) => Rolling("coach", 20f, b =>
+    /// <summary>A passenger coach with a band of windows along each side, painted on the sides in the far version.</summary>
+    public static Mesh Coach(Color livery) => Rolling("coach", 20f, (b, far) =>
     {
         b.Box(new Vector3(0f, 2.8f, 0f), new Vector3(2.9f, 3.2f, 19.6f), livery);
         foreach (var side in new[] { -1f, 1f })
             for (var z = -8f; z <= 8f; z += 2.3f)
-                b.Box(new Vector3(side * 1.46f, 3.1f, z), new Vector3(0.04f, 1f, 1.6f), WorldPalette.Glass);
+                b.Box(new Vector3(side * 1.46f, 3.1f, z), new Vector3(0.04f, 1f, 1.6f), WorldPalette.Glass, sides: far ? (side > 0f ? BoxSides.Right : BoxSides.Left) : BoxSides.All);
         b.Box(new Vector3(0f, 4.45f, 0f), new Vector3(2.6f, 0.1f, 19f), WorldPalette.Steel);
     });
 
-    public static Mesh Boxcar(Color paint) => Rolling("boxcar", 15f, b => b
+    public static Mesh Boxcar(Color paint) => Rolling("boxcar", 15f, (b, _) => b
         .Box(new Vector3(0f, 2.9f, 0f), new Vector3(3f, 3.4f, 14.6f), paint)
         .Box(new Vector3(1.52f, 2.7f, 0f), new Vector3(0.05f, 2.8f, 3f), paint * 0.75f)
         .Box(new Vector3(-1.52f, 2.7f, 0f), new Vector3(0.05f, 2.8f, 3f), paint * 0.75f));
 
-    public static Mesh Tanker(Color paint) => Rolling("tanker", 13f, b => b
+    public static Mesh Tanker(Color paint) => Rolling("tanker", 13f, (b, _) => b
         .Cylinder(new Vector3(0f, 2.9f, 0f), 1.45f, 12f, 12, paint, Vector3.UnitZ)
         .Cylinder(new Vector3(0f, 4.4f, 0f), 0.4f, 0.3f, 8, WorldPalette.DarkSteel));
 
@@ -73,11 +73,12 @@ internal static class RailModels
     const int FarWheelSides = 4;
     const float FarWheelDifference = 0.14f;
 
-    /// <summary>A car on its underframe; its far version has four-sided wheels.</summary>
-    static Mesh Rolling(string name, float length, Action<MeshBuilder> body)
+    /// <summary>A car on its underframe; its far version has four-sided wheels. The body is told which version it goes on.</summary>
+    static Mesh Rolling(string name, float length, Action<MeshBuilder, bool> body)
     {
         var mesh = new NearAndFar(Underframe(length, WheelSides), Underframe(length, FarWheelSides));
-        mesh.Both(body);
+        body(mesh.near, false);
+        body(mesh.far, true);
         return mesh.Build(name, FarWheelDifference);
     }
 
