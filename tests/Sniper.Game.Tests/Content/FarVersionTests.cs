@@ -21,7 +21,8 @@ public sealed class FarVersionTests
         ["track"] = () => RailModels.TrackSegment.Value,
         ["street lamp"] = () => PropModels.StreetLamp,
         ["traffic light"] = () => PropModels.TrafficLight,
-        ["container"] = () => HarbourModels.Container.Value,
+        ["container"] = () => HarbourModels.Container(BoxSides.Left | BoxSides.Right | BoxSides.Top),
+        ["container in a stack"] = () => HarbourModels.Container(BoxSides.Left),
         ["cargo ship"] = () => HarbourModels.CargoShip().mesh,
         ["coach"] = () => RailModels.Coach(Color.FromHex("#2E6A8C")),
         ["tanker"] = () => RailModels.Tanker(Color.FromHex("#B8442C")),
@@ -68,6 +69,25 @@ public sealed class FarVersionTests
         Assert.Equal(Area(near, WorldPalette.Sleeper, up: true), Area(far, WorldPalette.Sleeper, up: true), 3);
         Assert.Equal(0f, Area(far, WorldPalette.Sleeper, up: false));
         Assert.True(Area(near, WorldPalette.Sleeper, up: false) > 0f);
+    }
+
+    [Theory]
+    [InlineData("None")]
+    [InlineData("Left")]
+    [InlineData("Right, Top")]
+    public void A_container_in_a_stack_leaves_out_the_faces_its_neighbours_hide(string open)
+    {
+        var sides = Enum.Parse<BoxSides>(open);
+        var container = HarbourModels.Container(sides);
+        var normals = container.farVersion!.normals.ToArray();
+        Assert.Equal(sides.HasFlag(BoxSides.Top), normals.Any(n => n.Y > 0.5f));
+        Assert.Equal(sides.HasFlag(BoxSides.Left), normals.Any(n => n.X < -0.5f));
+        Assert.Equal(sides.HasFlag(BoxSides.Right), normals.Any(n => n.X > 0.5f));
+        Assert.DoesNotContain(normals, n => n.Y < -0.5f);
+        // The ribs stand out of the open sides alone.
+        Assert.Equal(sides != BoxSides.None, container.colors.ToArray().Contains(Color.white * 0.82f));
+        Assert.True(container.triangleCount < HarbourModels.Container(BoxSides.Left | BoxSides.Right | BoxSides.Top).triangleCount);
+        Assert.Same(container, HarbourModels.Container(sides));
     }
 
     [Fact]

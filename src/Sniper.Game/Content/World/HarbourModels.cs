@@ -8,30 +8,38 @@ internal static class HarbourModels
 {
     public static readonly Vector3 ContainerSize = new(2.5f, 2.6f, 12f);
 
+    static readonly Dictionary<BoxSides, Mesh> Containers = [];
+
     /// <summary>
-    /// White, so that each container takes its colour from a tint. From where the doors' depth is under a
-    /// pixel, a plain box with its ribs and doors painted on.
+    /// A container standing on something, white so that it takes its colour from a tint, with the sides that
+    /// nothing touches in <paramref name="open"/> (of left, right and top; its ends always are): the faces a
+    /// neighbour or the container above hides, and the ribs between, are left out. From where the doors' depth
+    /// is under a pixel, a plain box with its ribs and doors painted on. Hundreds of containers share these meshes.
     /// </summary>
-    public static readonly Lazy<Mesh> Container = new(() =>
+    public static Mesh Container(BoxSides open)
     {
+        if (Containers.TryGetValue(open, out var made)) return made;
+        var sideways = open & (BoxSides.Left | BoxSides.Right);
+        var body = (open & ~BoxSides.Bottom) | BoxSides.Front | BoxSides.Back;
+        var middle = new Vector3(0f, ContainerSize.Y * 0.5f, 0f);
         var doors = new Vector3(0f, ContainerSize.Y * 0.5f, ContainerSize.Z * 0.5f);
         var doorsSize = new Vector3(ContainerSize.X + 0.04f, ContainerSize.Y, 0.08f);
         var doorsColour = Color.white * 0.7f;
         var mesh = new NearAndFar();
-        mesh.near.Box(new Vector3(0f, ContainerSize.Y * 0.5f, 0f), ContainerSize, Color.white);
-        mesh.far.Box(new Vector3(0f, ContainerSize.Y * 0.5f, 0f), ContainerSize, Color.white, sides: BoxSides.All & ~BoxSides.Front);
-        // A few wide-spaced ribs read as corrugation at a distance; hundreds of containers share this mesh.
-        for (var i = -2; i <= 2; i++)
+        mesh.near.Box(middle, ContainerSize, Color.white, sides: body);
+        mesh.far.Box(middle, ContainerSize, Color.white, sides: body & ~BoxSides.Front);
+        // A few wide-spaced ribs read as corrugation at a distance.
+        for (var i = -2; i <= 2 && sideways != BoxSides.None; i++)
         {
             var rib = new Vector3(0f, ContainerSize.Y * 0.5f, i * 2.1f);
             var ribSize = new Vector3(ContainerSize.X + 0.06f, ContainerSize.Y - 0.2f, 0.2f);
-            mesh.near.Box(rib, ribSize, Color.white * 0.82f);
-            mesh.far.Box(rib, ribSize, Color.white * 0.82f, sides: BoxSides.Right | BoxSides.Left);
+            mesh.near.Box(rib, ribSize, Color.white * 0.82f, sides: sideways | BoxSides.Top | BoxSides.Bottom | BoxSides.Front | BoxSides.Back);
+            mesh.far.Box(rib, ribSize, Color.white * 0.82f, sides: sideways);
         }
-        mesh.near.Box(doors, doorsSize, doorsColour);
+        mesh.near.Box(doors, doorsSize, doorsColour, sides: (body & ~BoxSides.Back) | BoxSides.Front);
         mesh.far.Box(doors, doorsSize, doorsColour, sides: BoxSides.Front);
-        return mesh.Build("container", doorsSize.Z);
-    });
+        return Containers[open] = mesh.Build($"container {open}", doorsSize.Z);
+    }
 
     public static readonly Lazy<Mesh> Bollard = new(() => new MeshBuilder()
         .Cylinder(new Vector3(0f, 0.35f, 0f), 0.25f, 0.7f, 8, WorldPalette.DarkSteel)
@@ -96,7 +104,7 @@ internal static class HarbourModels
                 {
                     var at = new Vector3(-6f + row * 3f, depth + tier * ContainerSize.Y, -length * 0.5f + 22f + bay * 13f);
                     var colour = WorldPalette.Containers[LayoutHash.Pick(0, WorldPalette.Containers.Length, bay, row, tier)];
-                    mesh.Merge(Container.Value, Matrix4x4.CreateTranslation(at), colour);
+                    mesh.Merge(Container(BoxSides.Left | BoxSides.Right | (tier == tiers - 1 ? BoxSides.Top : BoxSides.None)), Matrix4x4.CreateTranslation(at), colour);
                 }
             }
         solids.Add(new SolidBox("Container", new Vector3(0f, depth + 4f, 4f), new Vector3(15f, 8f, 64f), SurfaceKind.Metal));
