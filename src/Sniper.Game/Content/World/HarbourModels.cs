@@ -36,7 +36,8 @@ internal static class HarbourModels
             mesh.near.Box(rib, ribSize, Color.white * 0.82f, sides: sideways | BoxSides.Top | BoxSides.Bottom | BoxSides.Front | BoxSides.Back);
             mesh.far.Box(rib, ribSize, Color.white * 0.82f, sides: sideways);
         }
-        mesh.near.Box(doors, doorsSize, doorsColour, sides: (body & ~BoxSides.Back) | BoxSides.Front);
+        // The doors stand out of the sides by a hair, so even their back shows there.
+        mesh.near.Box(doors, doorsSize, doorsColour, sides: body);
         mesh.far.Box(doors, doorsSize, doorsColour, sides: BoxSides.Front);
         return Containers[open] = mesh.Build($"container {open}", doorsSize.Z);
     }
