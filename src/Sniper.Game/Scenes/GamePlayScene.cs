@@ -1,6 +1,7 @@
 using Sniper.Engine;
 using Sniper.Game.Content.World;
 using Sniper.Game.Mission;
+using Sniper.Game.Scenes.Levels;
 using Sniper.Game.State;
 using Sniper.Game.Weapon;
 
@@ -8,8 +9,8 @@ namespace Sniper.Game.Scenes;
 
 /// <summary>
 /// "KorvoGamePlay": the map's environment pieces (off, for the opener to switch on one a second behind the
-/// loading overlay), the sun, sky and haze, the input scheme, the bullet camera's follow camera and the
-/// scene swapper. The opener adds "OnlyLevels" once the last piece is on.
+/// loading overlay), the sun, sky and haze of the level's district, the input scheme, the bullet camera's
+/// follow camera and the scene swapper. The opener adds "OnlyLevels" once the last piece is on.
 /// </summary>
 internal sealed class GamePlayScene : ISceneBuilder
 {
@@ -17,8 +18,9 @@ internal sealed class GamePlayScene : ISceneBuilder
 
     public void Build(Scene scene)
     {
-        WorldLook.Apply();
-        WorldLook.CreateSun();
+        var mood = DistrictMoods.For(LevelCatalog.DistrictOf(StaticVariables.iCurrentLevel));
+        WorldLook.Apply(mood);
+        WorldLook.CreateSun(mood);
         new GameObject("GameVar").AddComponent<GameVar>();
         var opener = new GameObject("ObjectsOpener").AddComponent<ObjectsOpener>();
         opener.EnivObject = [.. WorldMap.BuildPieces()];

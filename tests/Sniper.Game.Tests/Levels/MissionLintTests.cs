@@ -2,8 +2,10 @@ using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Actors;
 using Sniper.Game.Content.People;
+using Sniper.Game.Content.UI;
 using Sniper.Game.Lang;
 using Sniper.Game.Mission;
+using Sniper.Game.Mission.Screens;
 using Sniper.Game.Scenes.Levels;
 using Sniper.Game.State;
 
@@ -66,9 +68,17 @@ public sealed class MissionLintTests
     {
         using var survey = new MissionSurvey(level);
         Assert.Contains(survey.Data._targetText, ChineseTable.Entries.Select(e => e.key));
+        var chinese = ChineseTable.Entries.First(e => e.key == survey.Data._targetText).text;
+        Assert.All([survey.Data._targetText, chinese], shown => Assert.True(FitsTheTargetLine(survey.Root.transform, shown), $"'{shown}' runs out of the display's target line"));
         var targets = survey.Spawners.Count(s => s.isTarget) + survey.Cars.Count(c => c.isTarget);
         Assert.Equal(targets, survey.Data.iTotalTarget);
         Assert.True(targets > 0);
+    }
+
+    static bool FitsTheTargetLine(Component parent, string text)
+    {
+        var label = Ui.Label(parent, "Fitting", text, Ui.Center, Vector2.Zero, HeadUpDisplay.TargetTextBox, HeadUpDisplay.TargetTextSize, Color.white);
+        return label.preferredHeight <= HeadUpDisplay.TargetTextBox.Y;
     }
 
     [Theory, MemberData(nameof(Levels))]

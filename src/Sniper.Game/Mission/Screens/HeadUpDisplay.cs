@@ -15,6 +15,10 @@ internal static class HeadUpDisplay
     static readonly Vector2 TopLeft = new(0f, 1f);
     static readonly Vector2 Top = new(0.5f, 1f);
 
+    /// <summary>Room for the longest target line in two rows.</summary>
+    public static readonly Vector2 TargetTextBox = new(468f, 54f);
+    public const int TargetTextSize = 20;
+
     public static void Build(RectTransform hud, UIHandler screens)
     {
         ScreenKit.Round(hud, "PauseBtn", Pictograms.Pause, TopLeft, new Vector2(56f, -54f), 72f, ScreenKit.Slate, screens.ShowPausepage);
@@ -32,10 +36,10 @@ internal static class HeadUpDisplay
         health.raycastTarget = false;
         screens._PlayerHeathProgressBar = health;
 
-        var line = Ui.Box(hud, "TargetLine", Top, new Vector2(0f, -42f), new Vector2(440f, 52f), Panel, 26f);
+        var line = Ui.Box(hud, "TargetLine", Top, new Vector2(0f, -44f), new Vector2(520f, 60f), Panel, 26f);
         line.raycastTarget = false;
-        Ui.Icon(line, "Mark", IconKind.Crosshair, Ui.Center, new Vector2(-192f, 0f), 32f, ScreenKit.Gold);
-        screens._TargetText = Ui.Label(line, "_TargetText", "", Ui.Center, new Vector2(16f, 0f), new Vector2(388f, 46f), 20, Color.white);
+        Ui.Icon(line, "Mark", IconKind.Crosshair, Ui.Center, new Vector2(-232f, 0f), 32f, ScreenKit.Gold);
+        screens._TargetText = Ui.Label(line, "_TargetText", "", Ui.Center, new Vector2(16f, 0f), TargetTextBox, TargetTextSize, Color.white);
         screens._TargetText.outline = ScreenKit.Outline;
     }
 }

@@ -1,4 +1,6 @@
 using Sniper.Engine;
+using Sniper.Game.Content.World;
+using Sniper.Game.State;
 
 namespace Sniper.Game.Scenes.Levels;
 
@@ -18,6 +20,15 @@ internal static class LevelCatalog
     ];
 
     public static int Count => Missions.Length;
+
+    /// <summary>The district of level <paramref name="level"/>: the one whose environment list holds it.</summary>
+    public static District DistrictOf(int level)
+    {
+        List<int>[] environments = [StaticVariables._Scene1_Levels, StaticVariables._Scene2_Levels, StaticVariables._Scene3_Levels, StaticVariables._Scene4_Levels];
+        var index = Array.FindIndex(environments, levels => levels.Contains(level));
+        if (index < 0) throw new ArgumentOutOfRangeException(nameof(level), level, "No environment holds this level");
+        return (District)index;
+    }
 
     /// <summary>The root of level <paramref name="level"/> (1-based), switched off.</summary>
     public static GameObject Build(int level)
