@@ -22,7 +22,7 @@ internal enum BuildingStyle
 /// A building standing on the ground, centred on the origin, with its roof at the top of
 /// <c>size.Y</c>: facade, windows, parapet and roof furniture in one mesh, and its colliders. The mesh has
 /// a far version for where its relief is smaller than a pixel: the same windows and colours as panes on flat
-/// walls, ledges and cornices painted on, balconies as solid boxes, no glass fins or tank legs.
+/// walls, ledges and cornices painted on, balconies as solid boxes, the glass fins' fronts alone.
 /// </summary>
 internal static class BuildingModel
 {
@@ -39,13 +39,12 @@ internal static class BuildingModel
 
     /// <summary>
     /// How much the far version of each style differs at most: the set-back walls and the railings merged into
-    /// their balconies (0.15 m), the water tanks' legs (0.2 m), the offices' glass fins (0.25 m), the depth of
-    /// the brick cornice painted on the wall (0.3 m).
+    /// their balconies (0.15 m), the sides of the offices' fins (0.2 m), the depth of the brick cornice painted
+    /// on the wall (0.3 m).
     /// </summary>
     public static float FarDifference(BuildingStyle style) => style switch
     {
-        BuildingStyle.Office => 0.25f,
-        BuildingStyle.Apartment => 0.2f,
+        BuildingStyle.Office => 0.2f,
         BuildingStyle.Brick => 0.3f,
         _ => FarWallSetBack,
     };
@@ -121,7 +120,13 @@ internal static class BuildingModel
             case BuildingStyle.Office:
                 var fins = (int)(face.width / 7f);
                 for (var i = 1; i < fins; i++)
-                    mesh.near.Box(face.At(-face.width * 0.5f + face.width * i / fins, height * 0.5f - 0.2f, 0.1f), new Vector3(0.25f, height - 0.4f, 0.2f), WorldPalette.Concrete * 0.9f, turn, AgainstWall);
+                {
+                    // Thinner than a pixel from afar, but as tall as the building: their fronts still draw a line.
+                    var fin = face.At(-face.width * 0.5f + face.width * i / fins, height * 0.5f - 0.2f, 0.1f);
+                    var finSize = new Vector3(0.25f, height - 0.4f, 0.2f);
+                    mesh.near.Box(fin, finSize, WorldPalette.Concrete * 0.9f, turn, AgainstWall);
+                    mesh.far.Box(fin, finSize, WorldPalette.Concrete * 0.9f, turn, BoxSides.Front);
+                }
                 break;
             case BuildingStyle.Apartment:
                 var columns = Columns(face, 3.4f, 1.4f, _ => facade);

@@ -15,12 +15,11 @@ internal static class RoofProps
         solids.Add(new SolidBox("AirConditioner", centre, size, SurfaceKind.Metal));
     }
 
-    /// <summary>A tank on four legs; from afar the legs, thinner than a pixel, are left out.</summary>
     public static void WaterTank(NearAndFar mesh, List<SolidBox> solids, Vector3 floor)
     {
         const float legs = 2f;
         foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f) })
-            mesh.near.Box(floor + new Vector3(x, legs * 0.5f, z), new Vector3(0.2f, legs, 0.2f), WorldPalette.DarkSteel, sides: BoxSides.Standing);
+            mesh.Both(b => b.Box(floor + new Vector3(x, legs * 0.5f, z), new Vector3(0.2f, legs, 0.2f), WorldPalette.DarkSteel, sides: BoxSides.Standing));
         var tank = floor + new Vector3(0f, legs + 1.6f, 0f);
         mesh.Both(b => b.Cylinder(tank, 1.6f, 3.2f, 8, WorldPalette.Wood)
             .Cone(tank + new Vector3(0f, 2.1f, 0f), 1.7f, 1f, 8, WorldPalette.DarkSteel));
