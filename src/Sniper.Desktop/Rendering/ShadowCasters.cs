@@ -7,7 +7,8 @@ namespace Sniper.Desktop.Rendering;
 /// What casts into a shadow frame: the meshes the camera's layers and distances allow that reach the frame's
 /// box, less the flat ones (ground, roads, quays) that have nothing beneath to shade and whose filling of the
 /// whole map would cost software rendering more than everything standing on them. What moves (people,
-/// vehicles) casts with its own mesh, or its far version where the camera draws that; the merged still scenery with its boxes.
+/// vehicles) casts with its own mesh, or its far version where the camera draws that; the merged still
+/// scenery with its boxes.
 /// </summary>
 internal sealed class ShadowCasters
 {

@@ -4,8 +4,9 @@ namespace Sniper.Engine;
 
 /// <summary>
 /// Picks what one camera draws: renderers and static regions on its layers, near enough and inside its
-/// view, each in its far version where that cannot be told apart. They come sorted by how far they reach, nearest first, so that what stands in front is drawn
-/// before what it hides and the depth test spares the hidden pixels (software rendering pays per pixel).
+/// view, each in its far version where that cannot be told apart. They come sorted by how far they reach,
+/// nearest first, so that what stands in front is drawn before what it hides and the depth test spares the
+/// hidden pixels (software rendering pays per pixel).
 /// </summary>
 internal static class ViewCulling
 {
