@@ -22,7 +22,7 @@ internal enum BuildingStyle
 /// A building standing on the ground, centred on the origin, with its roof at the top of
 /// <c>size.Y</c>: facade, windows, parapet and roof furniture in one mesh, and its colliders. The mesh has
 /// a far version for where its relief is smaller than a pixel: the same windows and colours as panes on flat
-/// walls, ledges and cornices painted on, balconies as solid boxes, the glass fins' fronts alone.
+/// walls, ledges and cornices painted on, the glass fins' fronts alone.
 /// </summary>
 internal static class BuildingModel
 {
@@ -38,9 +38,8 @@ internal static class BuildingModel
     const float FarWallSetBack = 0.15f;
 
     /// <summary>
-    /// How much the far version of each style differs at most: the set-back walls and the railings merged into
-    /// their balconies (0.15 m), the sides of the offices' fins (0.2 m), the depth of the brick cornice painted
-    /// on the wall (0.3 m).
+    /// How much the far version of each style differs at most: the set-back walls (0.15 m), the sides of the
+    /// offices' fins (0.2 m), the depth of the brick cornice painted on the wall (0.3 m).
     /// </summary>
     public static float FarDifference(BuildingStyle style) => style switch
     {
@@ -135,12 +134,9 @@ internal static class BuildingModel
                     {
                         if (LayoutHash.Value(seed, floor, c + side) >= 0.18f) continue;
                         var ledge = face.At(columns[c].across, floor * FloorHeight + 0.55f, 0.45f);
-                        mesh.near.Box(ledge, new Vector3(2.2f, 0.15f, 0.9f), facade * 0.8f, turn, AgainstWall);
-                        mesh.near.Box(ledge + face.normal * 0.42f + new Vector3(0f, 0.5f, 0f), new Vector3(2.2f, 0.9f, 0.06f), facade * 0.7f, turn);
-                        // From afar, one block with the railing's sides and the ledge's floor on top.
-                        var block = ledge + new Vector3(0f, 0.45f, 0f);
-                        mesh.far.Box(block, new Vector3(2.2f, 1.05f, 0.9f), facade * 0.7f, turn, AgainstWall & ~BoxSides.Top)
-                            .Plane(block + new Vector3(0f, 0.525f, 0f), new Vector2(2.2f, 0.9f), facade * 0.8f, turn);
+                        // Seen from above, the floor shows between the railing and the wall: the same from afar.
+                        mesh.Both(b => b.Box(ledge, new Vector3(2.2f, 0.15f, 0.9f), facade * 0.8f, turn, AgainstWall)
+                            .Box(ledge + face.normal * 0.42f + new Vector3(0f, 0.5f, 0f), new Vector3(2.2f, 0.9f, 0.06f), facade * 0.7f, turn));
                     }
                 break;
             case BuildingStyle.Brick:
