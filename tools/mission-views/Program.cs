@@ -2,13 +2,18 @@ using System.Numerics;
 using Sniper.Desktop;
 using Sniper.Engine;
 using Sniper.Game.Actors;
+using Sniper.Game.Content.World;
 using Sniper.Game.Mission;
+using Sniper.Game.Platform;
 using Sniper.Game.Weapon;
 
 // Plays a mission from its briefing and, at each given second of play, saves the rifle's view and a scope
 // view (a narrow field of view from the rifle's eye) of every living target, and of every civilian when
-// the FOCUS environment variable says "all", with CENSUS=1 what each view draws by kind of mesh; with ALERT=1 every target is alerted as the mission starts, so the
-// ones that shoot back can be seen firing, and with FELL=1 the first target dies as it starts, to see the fall:
+// the FOCUS environment variable says "all", with CENSUS=1 what each view draws by kind of mesh; with ALERT=1 every
+// target is alerted as the mission starts, so the ones that shoot back can be seen firing, with FELL=1 the first
+// target dies as it starts, to see the fall, and with IMPACTS=1 the rifle fires at the ground before the first
+// target, past it at what stands behind, at a vehicle (or other metal) and at a passer-by, with scope views of each
+// hit as its burst goes off:
 //   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project tools/mission-views -- LEVEL GUN FOLDER SECONDS...
 if (args.Length < 4)
 {
@@ -73,6 +78,49 @@ if (Environment.GetEnvironmentVariable("KILL") == "1")
         if (float.IsPositiveInfinity(landed) && EngineObject.FindObjectOfType<BulletControl>() is { isMoveBullet: false }) landed = Time.time;
     }
     Console.WriteLine($"shot at {shot:0.00} s, landed at {landed:0.00} s");
+    return 0;
+}
+if (Environment.GetEnvironmentVariable("IMPACTS") == "1")
+{
+    Run(() => Time.time - started >= 1f);
+    var resolver = raycastfire._instance!;
+    resolver.inaccuracy = 0f;
+    var eye = resolver.transform.position;
+    var target = EngineObject.FindObjectsOfType<AIHandler>().First(c => c.gameObject.CompareTag("target")).transform.position;
+    var towardsEye = Vector3.Normalize(new Vector3(eye.X - target.X, 0f, eye.Z - target.Z));
+    var beside = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, towardsEye));
+    var aims = new List<(string name, Vector3 at)>
+    {
+        ("ground", target + towardsEye * 2f + beside * 1.5f),
+        ("behind", target + new Vector3(0f, 1.4f, 0f) + beside * 1.2f),
+    };
+    // The bulk of a thing: the centre of its largest collider.
+    static Vector3? Bulk(Component of) =>
+        of.GetComponentsInChildren<Collider>().OrderByDescending(c => c.bounds.size.X * c.bounds.size.Y * c.bounds.size.Z).FirstOrDefault()?.bounds.center;
+    var traffic = EngineObject.FindObjectsOfType<ScenerySurface>().FirstOrDefault(s => s.kind == SurfaceKind.Metal && s.GetComponentInParent<WaypointMover>() is not null);
+    if ((traffic ?? EngineObject.FindObjectsOfType<ScenerySurface>().FirstOrDefault(s => s.kind == SurfaceKind.Metal)) is { } metal && Bulk(metal) is { } steel)
+        aims.Add(("metal", steel));
+    var passerBy = EngineObject.FindObjectsOfType<AIHandler>().Where(c => c.gameObject.CompareTag("civilians")).Cast<Component>()
+        .Concat(EngineObject.FindObjectsOfType<Bystander>()).OrderBy(c => Vector3.Distance(c.transform.position, target)).FirstOrDefault();
+    if (passerBy is not null && Bulk(passerBy) is { } body) aims.Add(("person", body));
+    foreach (var (name, at) in aims)
+    {
+        resolver.transform.LookAt(at);
+        resolver.fire();
+        if (resolver._hit is not { } hit)
+        {
+            Console.WriteLine($"{name}: the shot at {at} met nothing");
+            continue;
+        }
+        Console.WriteLine($"{name}: aimed at {at}, hit {hit.collider.name} at {Vector3.Distance(eye, hit.point):0} m");
+        var shown = 0f;
+        foreach (var after in new[] { 0.05f, 0.2f, 0.45f })
+        {
+            session.Run(after - shown);
+            shown = after;
+            Scope($"impact-{name}-{hit.collider.name}-{after * 1000f:000}ms.png", eye, hit.point);
+        }
+    }
     return 0;
 }
 foreach (var moment in moments)

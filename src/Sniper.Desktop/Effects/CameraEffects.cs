@@ -41,6 +41,16 @@ internal sealed class CameraEffects
         }
     }
 
+    /// <summary>Whether the world has a surface mark or a live particle for some camera to draw.</summary>
+    public static bool AnyIn(World world)
+    {
+        if (world.GetSystem<EffectsSystem>() is not { } effects) return false;
+        if (effects.decals.all.Count > 0) return true;
+        foreach (var emitter in effects.emitters)
+            if (emitter.particleCount > 0) return true;
+        return false;
+    }
+
     static bool Sees(Camera camera, Vector3 eye, int layer, Vector3 position) =>
         LayerCulling.IsVisible(camera.cullingMask, camera.LayerCullDistances, camera.farClipPlane, layer, eye, new Bounds(position, Vector3.Zero));
 }

@@ -79,15 +79,10 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>Has a map ready for the camera when its sun casts shadows and the camera sees far enough; leaves the framebuffer unbound.</summary>
     public void Render(CameraView view)
     {
-        var sun = view.system.sun;
+        ready = Casts(view);
+        if (!ready) return;
+        var sun = view.system.sun!;
         var camera = view.camera;
-        if (sun is null || sun.shadows == LightShadows.None || sun.shadowStrength <= 0f
-            || camera.farClipPlane < ShortestShadowedView || !LayerCulling.IsInMask(camera.cullingMask, 0))
-        {
-            ready = false;
-            return;
-        }
-        ready = true;
         current = SlotFor(camera);
         if (current.reusable)
         {
@@ -122,6 +117,11 @@ internal sealed unsafe class ShadowMap : IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.DisableFramebuffer();
     }
+
+    /// <summary>Whether the view is shadowed: its sun casts shadows and it sees far enough and the layer of the world.</summary>
+    public static bool Casts(CameraView view) =>
+        view.system.sun is { } sun && sun.shadows != LightShadows.None && sun.shadowStrength > 0f
+        && view.camera.farClipPlane >= ShortestShadowedView && LayerCulling.IsInMask(view.camera.cullingMask, 0);
 
     /// <summary>The camera's own slot, or else the one used longest ago, which it takes over.</summary>
     Slot SlotFor(Camera camera)

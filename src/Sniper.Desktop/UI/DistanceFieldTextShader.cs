@@ -40,11 +40,7 @@ internal sealed class DistanceFieldTextShader : IDisposable
         }
         """;
 
-    readonly Shader shader = ShaderProgram.Load("distance-field text", VertexSource, FragmentSource);
-
-    public void Begin() => Raylib.BeginShaderMode(shader);
-
-    public static void End() => Raylib.EndShaderMode();
+    public Shader shader { get; } = ShaderProgram.Load("distance-field text", VertexSource, FragmentSource);
 
     public void Dispose() => Raylib.UnloadShader(shader);
 }

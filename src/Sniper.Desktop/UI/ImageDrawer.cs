@@ -17,6 +17,7 @@ internal sealed class ImageDrawer(UiTextures textures, UiBatch batch)
         var texture = image.sprite is { } sprite ? textures.For(sprite) : image.cornerRadius > 0f ? textures.Disc : UiTextures.White;
         // Sprite coordinates run up from the bottom; texture rows run down from the top.
         for (var i = 0; i < mesh.Count; i++) mesh[i] = mesh[i] with { uv = new Vector2(mesh[i].uv.X, 1f - mesh[i].uv.Y) };
+        batch.UseShader(null);
         batch.Triangles(texture, mesh, item.toScreen, colour);
     }
 }

@@ -28,13 +28,12 @@ internal sealed class TextDrawer(UiFont font, UiBatch batch) : IDisposable
         var pixelsPerUnit = MathF.Sqrt(MathF.Abs(toScreen.Determinant));
         if (pixelsPerUnit <= 0f) return;
         var atlas = font.ForPixels(text.fontSize * pixelsPerUnit);
-        if (atlas.IsDistanceField) distanceField.Begin();
+        batch.UseShader(atlas.IsDistanceField ? distanceField.shader : null);
         if (text.shadow is { } shadow) DrawLines(text, lines, atlas, toScreen, shadow.distance, shadow.color, groupAlpha);
         if (text.outline is { } outline)
             foreach (var direction in OutlineDirections)
                 DrawLines(text, lines, atlas, toScreen, direction * outline.distance.Length(), outline.color, groupAlpha);
         DrawLines(text, lines, atlas, toScreen, Vector2.Zero, text.drawColor, groupAlpha);
-        if (atlas.IsDistanceField) DistanceFieldTextShader.End();
     }
 
     void DrawLines(Text text, List<TextLine> lines, FontAtlas atlas, Affine2 toScreen, Vector2 offset, Sniper.Engine.Color colour, float groupAlpha)

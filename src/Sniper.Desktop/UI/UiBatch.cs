@@ -12,6 +12,7 @@ internal sealed class UiBatch
 {
     int screenHeight;
     Sniper.Engine.Rect? clip;
+    uint shaderId;
 
     /// <summary>Starts drawing over the scene; the widgets' triangles face either way once transformed, so culling is off.</summary>
     public void Begin(int height)
@@ -25,9 +26,23 @@ internal sealed class UiBatch
 
     public void End()
     {
+        UseShader(null);
         SetClip(null);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>
+    /// Draws what follows with <paramref name="shader"/>, or raylib's own when null. Only a change of shader ends the batch,
+    /// so that labels drawn one after the other with the same shader (the large distance-field ones) share their draws.
+    /// </summary>
+    public void UseShader(Shader? shader)
+    {
+        var wanted = shader?.Id ?? 0u;
+        if (wanted == shaderId) return;
+        if (shaderId != 0) Raylib.EndShaderMode();
+        shaderId = wanted;
+        if (shader is { } next) Raylib.BeginShaderMode(next);
     }
 
     /// <summary>Limits drawing to a screen rectangle (game pixels), or lifts the limit.</summary>

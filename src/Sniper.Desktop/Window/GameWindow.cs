@@ -3,6 +3,7 @@ using Sniper.Desktop.Platform;
 using Sniper.Desktop.Rendering;
 using Sniper.Desktop.UI;
 using Sniper.Engine;
+using Sniper.Game.State;
 
 namespace Sniper.Desktop.Window;
 
@@ -17,13 +18,19 @@ internal sealed class GameWindow : IDisposable
 
     readonly SceneRenderer scene = new();
     readonly CanvasRenderer canvases;
+    readonly bool multisampled;
 
-    GameWindow(string contentFolder) => canvases = new CanvasRenderer(contentFolder);
+    GameWindow(string contentFolder, bool multisampled)
+    {
+        canvases = new CanvasRenderer(contentFolder);
+        this.multisampled = multisampled;
+    }
 
     /// <summary>Opens the window; null, with a message on the console, when there is no display.</summary>
     /// <param name="multisampling">
-    /// Four samples a pixel, smoothing the stair-stepped edges of the low-poly shapes; software rendering
-    /// pays about three times the frame for them, so they are only taken when asked for.
+    /// Four samples a pixel, smoothing every edge, the interface's too, in place of the smoothing of the
+    /// finished scene (<see cref="PlayerSettings.SmoothEdges"/>); software rendering pays about three times the
+    /// frame for them, so they are only taken when asked for.
     /// </param>
     public static GameWindow? Open(int width, int height, string title, string contentFolder, bool multisampling = false)
     {
@@ -39,8 +46,11 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(320, 240);
         Raylib.SetExitKey(KeyboardKey.Null);
         WindowIcon.Apply(contentFolder);
-        return new GameWindow(contentFolder);
+        return new GameWindow(contentFolder, multisampling);
     }
+
+    /// <summary>How the last frame's scene reached the window.</summary>
+    public ScenePath LastScenePath => scene.lastPath;
 
     /// <summary>Characters drawn as "?" so far.</summary>
     public int MissingGlyphs => canvases.MissingGlyphs;
@@ -61,8 +71,7 @@ internal sealed class GameWindow : IDisposable
     public void Draw(World world, string? screenshot = null, bool withCanvases = true)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        scene.Draw(world);
+        scene.Draw(world, smoothEdges: PlayerSettings.SmoothEdges, multisampled);
         if (withCanvases) canvases.Draw(world);
         // The back buffer is read before it is swapped away.
         if (screenshot is not null) Screenshot.Save(screenshot);

@@ -52,6 +52,12 @@ public sealed class ParticleEmitter : Component
 
     public SimulationSpace simulationSpace { get; set; } = SimulationSpace.World;
 
+    /// <summary>
+    /// Seconds of travel a particle is drawn stretched over, along its motion as the camera sees it (0 draws
+    /// a round blob): a fast spark reads as a streak.
+    /// </summary>
+    public float stretch { get; set; }
+
     /// <summary>Drawn adding light (flames, sparks, flashes) rather than covering what is behind.</summary>
     public bool additive { get; set; }
 
@@ -61,7 +67,10 @@ public sealed class ParticleEmitter : Component
     /// <summary>Particles emitted at once whenever the emitter becomes enabled.</summary>
     public int emitOnEnable { get; set; }
 
-    /// <summary>Destroys the object once it has emitted, is not playing and its last particle has died.</summary>
+    /// <summary>
+    /// Destroys the object once it has emitted, is not playing and its last particle has died, and so has the
+    /// last particle of every emitter below it.
+    /// </summary>
     public bool destroyWhenDone { get; set; }
 
     public int maxParticles
@@ -150,7 +159,14 @@ public sealed class ParticleEmitter : Component
             emissionDebt -= due;
             Emit(due);
         }
-        if (destroyWhenDone && emittedOnce && !isPlaying && count == 0) Destroy(gameObject);
+        if (destroyWhenDone && emittedOnce && !isPlaying && count == 0 && !ChildrenBusy()) Destroy(gameObject);
+    }
+
+    bool ChildrenBusy()
+    {
+        foreach (var child in GetComponentsInChildren<ParticleEmitter>())
+            if (child != this && child.particleCount > 0) return true;
+        return false;
     }
 
     void Move(float deltaTime)

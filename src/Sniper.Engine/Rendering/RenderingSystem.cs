@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Sniper.Engine;
 
 /// <summary>
@@ -23,20 +25,29 @@ internal sealed class RenderingSystem : IEngineSystem
     /// <summary>The light that lights the scene: the first enabled one.</summary>
     public Light? sun => lights.Count > 0 ? lights[0] : null;
 
-    /// <summary>Cameras by increasing depth; equal depths keep their enabling order.</summary>
-    public Camera[] CamerasInDrawOrder() => [.. cameras.OrderBy(c => c.depth)];
+    readonly List<Camera> ordered = [];
+    readonly List<Camera> shown = [];
 
     /// <summary>
-    /// The cameras worth drawing, in draw order: those whose whole part of the screen a later camera clears
+    /// The cameras worth drawing, by increasing depth (equal depths in their enabling order): those whose whole part of the screen a later camera clears
     /// and paints over (the bullet camera over the player's) would leave no pixel, and software rendering
-    /// would pay for the world once more to show nothing.
+    /// would pay for the world once more to show nothing. The list is the same one each call, refilled, so
+    /// that asking every frame allocates nothing.
     /// </summary>
-    public List<Camera> CamerasShown()
+    public IReadOnlyList<Camera> CamerasShown()
     {
-        var ordered = CamerasInDrawOrder();
-        var shown = new List<Camera>(ordered.Length);
-        for (var i = 0; i < ordered.Length; i++)
-            if (!IsPaintedOver(ordered[i].pixelRect, ordered.AsSpan(i + 1))) shown.Add(ordered[i]);
+        ordered.Clear();
+        // An insertion by depth, after the equal ones: the few cameras stay in enabling order without a sort's allocations.
+        foreach (var camera in cameras)
+        {
+            var at = ordered.Count;
+            while (at > 0 && ordered[at - 1].depth > camera.depth) at--;
+            ordered.Insert(at, camera);
+        }
+        shown.Clear();
+        var later = CollectionsMarshal.AsSpan(ordered);
+        for (var i = 0; i < later.Length; i++)
+            if (!IsPaintedOver(later[i].pixelRect, later[(i + 1)..])) shown.Add(later[i]);
         return shown;
     }
 

@@ -43,15 +43,31 @@ internal sealed class StaticBatches
     /// <summary>The merged regions, brought up to date.</summary>
     public IReadOnlyCollection<StaticBatch> Current()
     {
+        foreach (var _ in Settling()) { }
+        return batches.Values;
+    }
+
+    /// <summary>
+    /// Brings the regions up to date one at a time, each rebuilt region as it is done, for a caller with
+    /// time to spare (a frame under a loading screen): it stops taking them when its time is up, and the
+    /// rest wait for the next call.
+    /// </summary>
+    public IEnumerable<StaticBatch> Settling()
+    {
         foreach (var renderer in unplaced) Place(renderer);
         unplaced.Clear();
-        foreach (var batch in changed)
+        while (changed.Count > 0)
         {
-            if (batch.members.Count == 0) batches.Remove(batch.key);
-            else batch.Rebuild();
+            var batch = changed.First();
+            changed.Remove(batch);
+            if (batch.members.Count == 0)
+            {
+                batches.Remove(batch.key);
+                continue;
+            }
+            batch.Rebuild();
+            yield return batch;
         }
-        changed.Clear();
-        return batches.Values;
     }
 
     void Place(MeshRenderer renderer)

@@ -39,6 +39,7 @@ internal static class GameTextTable
         ("Drag", "拖动"),
         ("Sensitivity", "灵敏度"),
         ("Invert Y", "上下反转"),
+        ("Smooth Edges", "平滑边角"),
         ("On", "开"),
         ("Off", "关"),
         ("Rate Us", "给我们评分"),

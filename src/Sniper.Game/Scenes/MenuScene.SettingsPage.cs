@@ -13,7 +13,7 @@ internal sealed partial class MenuScene
 {
     /// <summary>
     /// The settings pop-up: the desktop player's settings on the left (volumes, full screen, language,
-    /// aiming); sound, sign-in, promo code, share, more games, free coins and gift on the right; and Back.
+    /// aiming, smooth edges); sound, sign-in, promo code, share, more games, free coins and gift on the right; and Back.
     /// </summary>
     static GameObject SettingsPage(Canvas canvas, MenuHandler menu)
     {
@@ -54,7 +54,7 @@ internal sealed partial class MenuScene
     /// <summary>The player's own settings, one row each; every control saves its setting as soon as it moves.</summary>
     static RectTransform Options(Component panel)
     {
-        var column = Ui.Node(panel, "Options", Ui.Center, new Vector2(-250f, -20f), new Vector2(SettingsRows.Width, 7f * 64f));
+        var column = Ui.Node(panel, "Options", Ui.Center, new Vector2(-250f, -4f), new Vector2(SettingsRows.Width, 8f * 64f));
         float Y(int row) => 192f - row * 64f;
         SettingsRows.Slider(column, "MusicVolume", "Music Volume", Y(0), 0f, 1f, () => PlayerSettings.MusicVolume, v => PlayerSettings.MusicVolume = v, Percent);
         SettingsRows.Slider(column, "EffectsVolume", "Effects Volume", Y(1), 0f, 1f, () => PlayerSettings.EffectsVolume, v => PlayerSettings.EffectsVolume = v, Percent);
@@ -67,6 +67,7 @@ internal sealed partial class MenuScene
             () => MathF.Log2(PlayerSettings.Sensitivity), v => PlayerSettings.Sensitivity = MathF.Pow(2f, v),
             v => MathF.Pow(2f, v).ToString("0.00", CultureInfo.InvariantCulture) + "×");
         SettingsRows.Switch(column, "InvertY", "Invert Y", Y(6), () => PlayerSettings.InvertY, on => PlayerSettings.InvertY = on);
+        SettingsRows.Switch(column, "SmoothEdges", "Smooth Edges", Y(7), () => PlayerSettings.SmoothEdges, on => PlayerSettings.SmoothEdges = on);
         return column;
     }
 

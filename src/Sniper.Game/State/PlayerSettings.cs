@@ -24,6 +24,7 @@ public static class PlayerSettings
     public const string AimStyleKey = "opt_AimStyle";
     public const string SensitivityKey = "opt_Sensitivity";
     public const string InvertYKey = "opt_InvertY";
+    public const string SmoothEdgesKey = "opt_SmoothEdges";
 
     public const float MinSensitivity = 0.25f;
     public const float MaxSensitivity = 4f;
@@ -59,6 +60,9 @@ public static class PlayerSettings
 
     public static bool InvertY { get => PlayerPrefs.GetInt(InvertYKey, 0) == 1; set => Set(InvertYKey, value ? 1 : 0); }
 
+    /// <summary>Whether the window smooths the scene's stair-stepped edges; on unless the player turned it off.</summary>
+    public static bool SmoothEdges { get => PlayerPrefs.GetInt(SmoothEdgesKey, 1) == 1; set => Set(SmoothEdgesKey, value ? 1 : 0); }
+
     /// <summary>What a saved setting may hold, checked as the save loads (the same ranges the setters keep).</summary>
     public static void AddRules(PrefsRules rules) => rules
         .Float(MusicVolumeKey, 0f, 1f)
@@ -67,7 +71,8 @@ public static class PlayerSettings
         .String(LanguageKey, text => text is "en" or "zh" ? text : null)
         .IntOneOf(AimStyleKey, (int)AimStyle.MouseLook, (int)AimStyle.Drag)
         .Float(SensitivityKey, MinSensitivity, MaxSensitivity)
-        .IntOneOf(InvertYKey, 0, 1);
+        .IntOneOf(InvertYKey, 0, 1)
+        .IntOneOf(SmoothEdgesKey, 0, 1);
 
     static float Volume(string key)
     {

@@ -4,8 +4,9 @@ using Sniper.Game.Content.World;
 namespace Sniper.Game.Weapon;
 
 /// <summary>
-/// The puff where a bullet struck scenery: sparks off metal, a splash off water, dust off everything else, grown with the
-/// distance from the eye so that it reads through the scope at any range.
+/// The burst where a bullet struck scenery, thrown out of the surface towards the side the shot came from: sparks
+/// off metal, a splash off water, dust and chips off everything else, grown with the distance from the eye so that
+/// it reads through the scope at any range.
 /// </summary>
 public sealed class ImpactEffect : Component
 {
@@ -17,11 +18,8 @@ public sealed class ImpactEffect : Component
             SurfaceKind.Water => ParticlePreset.Splash,
             _ => ParticlePreset.DustPuff,
         };
-        // The mark lies on the surface with its forward along it; a splash is thrown straight out of the water.
-        if (preset == ParticlePreset.Splash) transform.rotation = VectorMath.LookRotation(transform.up, transform.forward);
-        var burst = ParticlePresets.Configure(gameObject, preset);
-        ShotMark.Grow(burst);
-        burst.destroyWhenDone = true;
-        burst.Emit(ParticlePresets.BurstSize(preset));
+        // The mark lies on the surface, its up axis the normal; a burst goes off along its forward.
+        transform.rotation = VectorMath.LookRotation(transform.up, transform.forward);
+        ShotMark.Grow(ParticlePresets.Burst(gameObject, preset));
     }
 }

@@ -17,6 +17,18 @@ internal sealed class Picture(int width, int height, Color[] pixels)
 
     public Color At(int x, int y) => pixels[y * width + x];
 
+    /// <summary>How many pixels differ from the same place in another picture of the same size.</summary>
+    public int DifferentPixels(Picture other)
+    {
+        var count = 0;
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var (mine, theirs) = (pixels[i], other.At(i % width, i / width));
+            if (mine.R != theirs.R || mine.G != theirs.G || mine.B != theirs.B) count++;
+        }
+        return count;
+    }
+
     public int DistinctColours => pixels.Select(c => (c.R, c.G, c.B)).Distinct().Count();
 
     /// <summary>How many pixels match, where their centre is, and the darkest and brightest of them.</summary>

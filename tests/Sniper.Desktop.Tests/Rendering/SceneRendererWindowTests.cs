@@ -73,7 +73,48 @@ public sealed class SceneRendererWindowTests
         Assert.True(Math.Abs(openShadowed.G - openPlain.G) <= 3, $"in the open {openShadowed} against {openPlain} without shadows");
     }
 
-    static Picture[] DrawFrames(World world, int count, Action<int>? before = null)
+    [WindowFact]
+    public void A_still_picture_is_drawn_once_more_into_the_target_then_kept_and_a_moved_camera_draws_again()
+    {
+        using var harness = new EngineHarness();
+        harness.World.Display.Width = Width;
+        harness.World.Display.Height = Height;
+        var camera = DemoScene.Build();
+        var paths = new List<ScenePath>();
+
+        var frames = DrawFrames(harness.World, 4, before: frame =>
+        {
+            if (frame == 3) camera.transform.Rotate(new Vector3(0f, 5f, 0f));
+        }, after: renderer => paths.Add(renderer.lastPath));
+
+        Assert.Equal([ScenePath.Straight, ScenePath.ThroughTarget, ScenePath.Kept, ScenePath.Straight], paths);
+        Assert.Equal(0, frames[1].DifferentPixels(frames[2]));
+        Assert.True(RenderStats.drawCalls > 10, $"{RenderStats.drawCalls} draw calls after the camera moved");
+        Assert.True(frames[2].DifferentPixels(frames[3]) > Width * Height / 10, "the turned camera's picture is the still one");
+    }
+
+    [WindowFact]
+    public void Smoothing_blends_the_pixels_along_edges_and_leaves_flat_areas_as_they_were()
+    {
+        using var harness = new EngineHarness();
+        harness.World.Display.Width = Width;
+        harness.World.Display.Height = Height;
+        DemoScene.Build();
+        var paths = new List<ScenePath>();
+
+        // Turned on and off again while the scene stands still: the kept picture must follow.
+        var frames = DrawFrames(harness.World, 4, smoothEdges: frame => frame == 2, after: renderer => paths.Add(renderer.lastPath));
+        var (hard, smooth) = (frames[1], frames[2]);
+
+        Assert.Equal([ScenePath.Straight, ScenePath.ThroughTarget, ScenePath.Kept, ScenePath.Kept], paths);
+        var changed = hard.DifferentPixels(smooth);
+        Assert.True(changed > 500 && changed < Width * Height / 5, $"{changed} pixels changed");
+        Assert.Equal(hard.At(Width / 4, 2), smooth.At(Width / 4, 2));
+        Assert.True(smooth.DistinctColours > hard.DistinctColours, $"{smooth.DistinctColours} colours smoothed, {hard.DistinctColours} not");
+        Assert.Equal(0, hard.DifferentPixels(frames[3]));
+    }
+
+    static Picture[] DrawFrames(World world, int count, Action<int>? before = null, Func<int, bool>? smoothEdges = null, Action<SceneRenderer>? after = null)
     {
         TestWindow.Open(Width, Height, "scene renderer test");
         try
@@ -85,7 +126,8 @@ public sealed class SceneRendererWindowTests
                 before?.Invoke(frame);
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Raylib_cs.Color.Black);
-                renderer.Draw(world);
+                renderer.Draw(world, smoothEdges?.Invoke(frame) ?? false);
+                after?.Invoke(renderer);
                 var image = Raylib.LoadImageFromScreen();
                 Raylib.EndDrawing();
                 try

@@ -12,8 +12,10 @@ public sealed class ParticlePresetTests : IDisposable
     [Theory]
     [InlineData(ParticlePreset.MuzzleFlash)]
     [InlineData(ParticlePreset.DustPuff)]
+    [InlineData(ParticlePreset.Chips)]
     [InlineData(ParticlePreset.Sparks)]
     [InlineData(ParticlePreset.BloodBurst)]
+    [InlineData(ParticlePreset.BloodMist)]
     [InlineData(ParticlePreset.Splash)]
     public void A_burst_goes_off_once_and_removes_itself(ParticlePreset preset)
     {
@@ -23,6 +25,40 @@ public sealed class ParticlePresetTests : IDisposable
         Assert.False(emitter.isPlaying);
 
         harness.StepSeconds(emitter.lifetime.largest + 0.1f);
+        Assert.False(emitter.gameObject.alive);
+    }
+
+    [Theory]
+    [InlineData(ParticlePreset.Sparks)]
+    [InlineData(ParticlePreset.Chips)]
+    [InlineData(ParticlePreset.BloodBurst)]
+    public void What_a_hit_throws_out_of_a_wall_arcs_down_and_falls_back(ParticlePreset preset)
+    {
+        var launch = new Vector3(0f, 2f, 0f);
+        var emitter = ParticlePresets.Create(preset, launch, VectorMath.LookRotation(Vector3.UnitX));
+        harness.Step();
+        var leaving = emitter.particles.ToArray();
+        Assert.True(leaving.Average(p => p.velocity.X) > 1f, "thrown out of the wall");
+
+        harness.StepSeconds(0.25f);
+        var falling = emitter.particles.ToArray();
+        Assert.Equal(leaving.Length, falling.Length);
+        Assert.True(falling.Average(p => p.velocity.Y) < leaving.Average(p => p.velocity.Y) - 1.5f, "pulled down");
+    }
+
+    [Fact]
+    public void A_burst_stays_until_the_look_it_brings_along_has_faded()
+    {
+        var emitter = ParticlePresets.Create(ParticlePreset.DustPuff, Vector3.Zero, Quaternion.Identity);
+        var chips = emitter.transform.Find(nameof(ParticlePreset.Chips))!.GetComponent<ParticleEmitter>()!;
+        chips.lifetime = emitter.lifetime.largest + 1f;
+        harness.Step();
+        Assert.Equal(ParticlePresets.BurstSize(ParticlePreset.Chips), chips.particleCount);
+
+        harness.StepSeconds(emitter.lifetime.largest + 0.1f);
+        Assert.Equal(0, emitter.particleCount);
+        Assert.True(emitter.gameObject.alive, "the chips are still flying");
+        harness.StepSeconds(1f);
         Assert.False(emitter.gameObject.alive);
     }
 

@@ -39,14 +39,33 @@ public sealed class CameraRegistryTests : IDisposable
         var sceneA = MakeCamera("sceneA", depth: 0f);
         MakeCamera("background", depth: -1f);
         MakeCamera("sceneB", depth: 0f);
+        // Keeping the picture beneath, no camera paints over another.
+        foreach (var camera in Camera.allCameras) camera.clearFlags = CameraClearFlags.Depth;
+        var system = RenderingSystem.Of(harness.World);
 
-        var order = RenderingSystem.Of(harness.World).CamerasInDrawOrder().Select(c => c.name);
-        Assert.Equal(["background", "sceneA", "sceneB", "weapon"], order);
+        Assert.Equal(["background", "sceneA", "sceneB", "weapon"], system.CamerasShown().Select(c => c.name));
 
         weapon.depth = -2f;
         sceneA.enabled = false;
-        order = RenderingSystem.Of(harness.World).CamerasInDrawOrder().Select(c => c.name);
-        Assert.Equal(["weapon", "background", "sceneB"], order);
+        Assert.Equal(["weapon", "background", "sceneB"], system.CamerasShown().Select(c => c.name));
+    }
+
+    [Fact]
+    public void The_cameras_shown_come_in_one_list_refilled_on_each_call_without_allocating()
+    {
+        MakeCamera("behind", depth: 0f).rect = new Rect(0.25f, 0.25f, 0.5f, 0.5f);
+        var player = MakeCamera("player", depth: 1f);
+        var system = RenderingSystem.Of(harness.World);
+        var first = system.CamerasShown();
+        player.clearFlags = CameraClearFlags.Depth;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = system.CamerasShown();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Same(first, again);
+        Assert.Equal(["behind", "player"], again.Select(c => c.name));
+        Assert.Equal(0, allocated);
     }
 
     [Theory]

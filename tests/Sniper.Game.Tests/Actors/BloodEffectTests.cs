@@ -35,9 +35,11 @@ public sealed class BloodEffectTests : IDisposable
     }
 
     [Theory]
-    [InlineData(20f, 1f)]
-    [InlineData(200f, 8f)]
-    public void The_burst_grows_with_the_eyes_distance_so_the_scope_shows_it(float distance, float grown)
+    [InlineData(20f, 7f, 1f)]
+    [InlineData(200f, 7f, 8f)]
+    [InlineData(10f, 60f, 1.229f)]
+    [InlineData(200f, 28f, 16.152f)]
+    public void The_burst_grows_with_the_eyes_distance_and_the_width_of_its_view_so_the_scope_shows_it(float distance, float fieldOfView, float grown)
     {
         StaticVariables.mGameState = eGameState.GamePlay;
         var preset = ParticlePresets.Create(ParticlePreset.BloodBurst, Vector3.Zero, Quaternion.Identity).startSize;
@@ -47,7 +49,7 @@ public sealed class BloodEffectTests : IDisposable
         {
             var eye = new GameObject("Eye") { tag = "MainCamera" };
             eye.transform.position = hit.point + new Vector3(0f, 0f, distance);
-            eye.AddComponent<Camera>();
+            eye.AddComponent<Camera>().fieldOfView = fieldOfView;
         }
         civilian.OnBulletHit(hit, false);
         harness.Step();

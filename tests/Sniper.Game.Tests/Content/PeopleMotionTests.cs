@@ -93,21 +93,28 @@ public sealed class PeopleMotionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(CharacterParameters.CarryingVariant)]
-    public void Every_fall_ends_on_the_ground(int variant)
+    [InlineData(0, "death 0", 1.5f)]
+    [InlineData(1, "death 1", 1.5f)]
+    [InlineData(2, "death 2", 1.5f)]
+    [InlineData(3, "death 3", 2.2f)]
+    [InlineData(4, "death 4", 1.8f)]
+    [InlineData(5, "death 5", 1.8f)]
+    [InlineData(CharacterParameters.CarryingVariant, "death gun", 1.5f)]
+    public void Every_fall_keeps_its_length_lands_by_its_end_and_stays_on_the_ground(int variant, string fall, float length)
     {
         var character = Started(wearables: new Wearables { Gun = variant == CharacterParameters.CarryingVariant });
         var standing = character.Bone(HumanJoint.Head).position.Y;
         Play(character, CharacterParameters.Dead, variant);
-        harness.StepSeconds(3f);
+        harness.Step();
+        var motion = character.Animator.GetCurrentState()!.motion!;
+        Assert.Equal((fall, length, false), (motion.name, motion.length, motion.loop));
+        Assert.Empty(motion.events);
+
+        harness.StepSeconds(length);
         var head = character.Bone(HumanJoint.Head).position.Y;
-        Assert.True(head < 0.45f * standing, $"death {variant}: head still at {head:F2} m");
+        Assert.True(head < 0.45f * standing, $"{fall}: head still at {head:F2} m when the fall ends");
+        harness.StepSeconds(1f);
+        Assert.Equal(head, character.Bone(HumanJoint.Head).position.Y, 2);
         Assert.True(character.Bone(HumanJoint.Pelvis).position.Y > 0f, "the body lies on the ground, not under it");
     }
 

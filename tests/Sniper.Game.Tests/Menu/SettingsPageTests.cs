@@ -59,15 +59,19 @@ public sealed class SettingsPageTests : IDisposable
     public void The_switches_and_options_turn_their_settings_over_and_show_what_they_hold()
     {
         OpenSettings();
-        Assert.Equal((false, false, AimStyle.MouseLook), (PlayerSettings.FullScreen, PlayerSettings.InvertY, PlayerSettings.Aim));
+        Assert.Equal((false, false, AimStyle.MouseLook, true), (PlayerSettings.FullScreen, PlayerSettings.InvertY, PlayerSettings.Aim, PlayerSettings.SmoothEdges));
+        Assert.Equal("开", Widget("SmoothEdges", "Switch").transform.Find("State")!.GetComponent<Text>()!.text);
 
         bed.Harness.Click(Widget("FullScreen", "Switch"));
         bed.Harness.Click(Widget("InvertY", "Switch"));
         bed.Harness.Click(Widget("AimStyle", "Option1"));
+        bed.Harness.Click(Widget("SmoothEdges", "Switch"));
 
-        Assert.Equal((true, true, AimStyle.Drag), (PlayerSettings.FullScreen, PlayerSettings.InvertY, PlayerSettings.Aim));
+        Assert.Equal((true, true, AimStyle.Drag, false), (PlayerSettings.FullScreen, PlayerSettings.InvertY, PlayerSettings.Aim, PlayerSettings.SmoothEdges));
         Assert.Equal("开", Widget("FullScreen", "Switch").transform.Find("State")!.GetComponent<Text>()!.text);
+        Assert.Equal("关", Widget("SmoothEdges", "Switch").transform.Find("State")!.GetComponent<Text>()!.text);
         Assert.Equal(1, PlayerPrefs.GetInt(PlayerSettings.FullScreenKey, 0));
+        Assert.Equal(0, PlayerPrefs.GetInt(PlayerSettings.SmoothEdgesKey, 1));
 
         bed.Harness.Click(Widget("FullScreen", "Switch"));
         bed.Harness.Click(Widget("AimStyle", "Option0"));

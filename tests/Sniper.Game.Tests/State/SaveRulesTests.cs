@@ -43,6 +43,7 @@ public sealed class SaveRulesTests : IDisposable
     [InlineData("ints", "ScocialBtnType", int.MaxValue, 3)]
     [InlineData("ints", "LastShownMGIndex", int.MaxValue, int.MaxValue - 1)]
     [InlineData("ints", "opt_AimStyle", 7, 0)]
+    [InlineData("ints", "opt_SmoothEdges", 7, 1)]
     [InlineData("floats", "AS_UnlockedLevel", 3.0, 1)]
     public void A_whole_number_out_of_range_is_brought_into_it_or_its_default_applies(string section, string key, object saved, int read)
     {
@@ -53,7 +54,7 @@ public sealed class SaveRulesTests : IDisposable
 
     static int DefaultOf(string key) => key switch
     {
-        "AS_GunSelected" or "AS_UnlockedLevel" or "AS_CurrentSelectedLevel" or "SC_Sound" => 1,
+        "AS_GunSelected" or "AS_UnlockedLevel" or "AS_CurrentSelectedLevel" or "SC_Sound" or "opt_SmoothEdges" => 1,
         "LastShownMGIndex" => -1,
         _ => 0,
     };

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Actors;
+using Sniper.Game.Content.People;
 using Sniper.Game.Diagnostics;
 using Sniper.Game.Mission;
 using Sniper.Game.Tests.Mission;
@@ -48,6 +49,24 @@ public sealed class BulletCameraTests
         Assert.Null(bullet.transform.parent);
         Assert.Equal(35f, bullet._speed);
         Assert.Equal(0, GameManager.ShotCount);
+    }
+
+    [Fact]
+    public void The_kill_shots_blood_keeps_its_own_size_for_the_bullet_camera_close_by()
+    {
+        using var run = MissionRun.InSandbox();
+        run.Resolver.inaccuracy = 0f;
+        run.ScopeIn();
+        var target = Targets.Person(run.OnSight(80f), "target", 30, "Head");
+        target.obj_BloodParticle = CombatTemplates.BloodBurst;
+        run.Harness.Step();
+        run.PressFire();
+        run.Harness.RunUntil(() => target.GetComponentInChildren<ParticleEmitter>() is not null, 20f, "the blood at landing");
+
+        var blood = target.GetComponentInChildren<ParticleEmitter>()!;
+        var ownSize = ParticlePresets.Create(ParticlePreset.BloodBurst, Vector3.Zero, Quaternion.Identity).startSize;
+        Assert.True(_instance!.isMoving);
+        Assert.Equal(ownSize, blood.startSize);
     }
 
     [Fact]

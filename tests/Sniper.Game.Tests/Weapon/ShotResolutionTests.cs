@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sniper.Engine;
 using Sniper.Game.Actors;
+using Sniper.Game.Content.People;
 using Sniper.Game.Content.World;
 using Sniper.Game.Diagnostics;
 using Sniper.Game.Mission;
@@ -106,6 +107,54 @@ public sealed class ShotResolutionTests
         Assert.True(puff.particleCount > 0);
         Assert.Equal(sparks, puff.additive);
         Assert.True(puff.destroyWhenDone);
+    }
+
+    [Theory]
+    [InlineData(SurfaceKind.Masonry, 0f, 0f)]
+    [InlineData(SurfaceKind.Masonry, 50f, 0f)]
+    [InlineData(SurfaceKind.Wood, -30f, 25f)]
+    [InlineData(SurfaceKind.Metal, 20f, -65f)]
+    [InlineData(SurfaceKind.Metal, 0f, 75f)]
+    public void The_burst_is_thrown_out_of_the_surface_on_the_side_the_shot_came_from(SurfaceKind surface, float yaw, float pitch)
+    {
+        using var run = Ready();
+        var wall = Targets.Box(run.OnSight(15f), "Wall", surface: surface, extent: new Vector3(6f, 6f, 0.4f));
+        wall.transform.rotation = Euler.ToQuaternion(pitch, yaw, 0f);
+        run.Harness.Step();
+        run.PressFire();
+        run.Harness.Step(4);
+
+        var hit = run.Resolver._hit!.Value;
+        Assert.True(Vector3.Dot(hit.normal, run.Resolver.transform.forward) < 0f, "the face turned to the rifle is struck");
+        var thrown = wall.GetComponentsInChildren<ParticleEmitter>()
+            .SelectMany(e => e.particles.ToArray().Select(p => e.WorldPositionOf(p) - hit.point)).ToArray();
+        Assert.True(thrown.Length > 5);
+        Assert.All(thrown, away => Assert.True(Vector3.Dot(away, hit.normal) > 0f, $"{away} is behind the surface {hit.normal}"));
+        var outward = thrown.Average(away => Vector3.Dot(Vector3.Normalize(away), hit.normal));
+        Assert.True(outward > 0.7f, $"thrown along the surface rather than out of it ({outward:F2})");
+    }
+
+    [Fact]
+    public void Blood_spurts_on_along_the_shot_and_its_mist_blows_back_towards_the_rifle()
+    {
+        using var run = Ready();
+        var person = Targets.Person(run.OnSight(20f) + new Vector3(0.3f, 0f, 0f), "target", 100);
+        person.obj_BloodParticle = CombatTemplates.BloodBurst;
+        run.Harness.Step();
+        run.PressFire();
+        run.Harness.Step(4);
+
+        var shot = run.Resolver.transform.forward;
+        var spurt = person.GetComponentInChildren<ParticleEmitter>()!;
+        var mist = spurt.transform.Find(nameof(ParticlePreset.BloodMist))!.GetComponent<ParticleEmitter>()!;
+        Assert.True(MeanHeading(spurt, shot) > 0.8f, "the spurt goes on with the bullet");
+        Assert.True(MeanHeading(mist, shot) < -0.5f, "the mist comes back out of the wound");
+    }
+
+    static float MeanHeading(ParticleEmitter emitter, Vector3 along)
+    {
+        Assert.True(emitter.particleCount > 0);
+        return emitter.particles.ToArray().Average(p => Vector3.Dot(Vector3.Normalize(p.velocity), along));
     }
 
     [Fact]
