@@ -34,6 +34,7 @@ internal static class Launcher
             return DataFolderInUse;
         }
         if (problem is not null) Console.Error.WriteLine(problem);
+        CodeWarmUp.Start();
         return options.Headless ? HeadlessHost.Run(options, game) : WindowHost.Run(options, game);
     }
 

@@ -9,10 +9,11 @@ using Sniper.Game.Weapon;
 
 // Plays a mission from its briefing and, at each given second of play, saves the rifle's view and a scope
 // view (a narrow field of view from the rifle's eye) of every living target, and of every civilian when
-// the FOCUS environment variable says "all"; with ALERT=1 every target is alerted as the mission starts, so the
-// ones that shoot back can be seen firing, with FELL=1 the first target dies as it starts, to see the fall, and
-// with IMPACTS=1 the rifle fires at the ground before the first target, past it at what stands behind, at a
-// vehicle (or other metal) and at a passer-by, with scope views of each hit as its burst goes off:
+// the FOCUS environment variable says "all", with CENSUS=1 what each view draws by kind of mesh; with ALERT=1 every
+// target is alerted as the mission starts, so the ones that shoot back can be seen firing, with FELL=1 the first
+// target dies as it starts, to see the fall, and with IMPACTS=1 the rifle fires at the ground before the first
+// target, past it at what stands behind, at a vehicle (or other metal) and at a passer-by, with scope views of each
+// hit as its burst goes off:
 //   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project tools/mission-views -- LEVEL GUN FOLDER SECONDS...
 if (args.Length < 4)
 {
@@ -41,6 +42,7 @@ void Scope(string shot, Vector3 eye, Vector3 at)
     camera.depth = 50f;
     camera.farClipPlane = 900f;
     Show(shot, withCanvases: false);
+    if (Environment.GetEnvironmentVariable("CENSUS") == "1") ViewCensus.Print(shot, camera, session.World);
     EngineObject.Destroy(scope);
     FrameLoop.RunFrame(session.World, 0f);
 }
@@ -127,6 +129,7 @@ foreach (var moment in moments)
     var label = $"t{moment:00}";
     Show($"{label}-rifle.png");
     if (Camera.main is not { } eye) continue;
+    if (Environment.GetEnvironmentVariable("CENSUS") == "1") ViewCensus.Print(label, eye, session.World);
     var everyone = Environment.GetEnvironmentVariable("FOCUS") == "all";
     var targets = EngineObject.FindObjectsOfType<AIHandler>().Where(c => everyone || c.gameObject.CompareTag("target")).Select(c => (name: $"{c.name}-{c.tag}", at: c.transform.position + new Vector3(0f, 1.2f, 0f)))
         .Concat(EngineObject.FindObjectsOfType<VehicleMovementHandler>().Where(v => v.isTarget).Select(v => (v.name, at: v.transform.position + new Vector3(0f, 0.8f, 0f))));

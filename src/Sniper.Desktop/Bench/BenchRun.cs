@@ -64,6 +64,8 @@ internal sealed class BenchRun : IScriptedRun
         foreach (var frame in Measure("menu", () => SceneManager.GetActiveScene().name == SceneNames.Menu, MenuFrames)) yield return frame;
         foreach (var level in levels)
         {
+            // A player presses Play once the advert the last mission's end may have shown is closed; its time is no part of the load.
+            while (World.Current.IsSuspended) yield return null;
             StaticVariables.iCurrentLevel = level;
             StaticVariables.iSelectedGun = LevelGunBands.RequiredGun(level);
             var player = Pilot.PlayCurrentMission();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Sniper.Desktop.Effects;
 using Sniper.Engine;
@@ -14,6 +15,8 @@ namespace Sniper.Desktop.Rendering;
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
+    static readonly TimeSpan SettleBudget = TimeSpan.FromMilliseconds(6);
+
     readonly GpuMeshCache meshes = new();
     readonly ShadowMap shadows;
     readonly List<CameraView> viewPool = [];
@@ -76,6 +79,7 @@ internal sealed class SceneRenderer : IDisposable
         bloodOverlay.Draw(world);
         Rlgl.SetMatrixProjection(screenProjection);
         Rlgl.SetMatrixModelView(screenModelView);
+        SettleScenery(system);
         meshes.EndFrame();
         leftovers.EndFrame(world);
     }
@@ -121,6 +125,20 @@ internal sealed class SceneRenderer : IDisposable
             CameraTarget.Begin(view);
             foreach (var pass in passes) pass.Draw(view);
             Rlgl.DrawRenderBatchActive();
+        }
+    }
+
+    /// <summary>
+    /// Merges and uploads, for a few milliseconds, the scenery regions that changed while no camera drew them
+    /// (the map's pieces coming on under the loading overlay), so the first frame that shows them need not.
+    /// </summary>
+    void SettleScenery(RenderingSystem system)
+    {
+        var started = Stopwatch.GetTimestamp();
+        foreach (var batch in system.staticBatches.Settling())
+        {
+            meshes.Get(batch.mesh);
+            if (Stopwatch.GetElapsedTime(started) >= SettleBudget) return;
         }
     }
 

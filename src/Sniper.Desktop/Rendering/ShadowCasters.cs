@@ -7,7 +7,8 @@ namespace Sniper.Desktop.Rendering;
 /// What casts into a shadow frame: the meshes the camera's layers and distances allow that reach the frame's
 /// box, less the flat ones (ground, roads, quays) that have nothing beneath to shade and whose filling of the
 /// whole map would cost software rendering more than everything standing on them. What moves (people,
-/// vehicles) casts with its own mesh; the merged still scenery with its boxes.
+/// vehicles) casts with its own mesh, or its far version where the camera draws that; the merged still
+/// scenery with its boxes.
 /// </summary>
 internal sealed class ShadowCasters
 {
@@ -27,7 +28,11 @@ internal sealed class ShadowCasters
     {
         if (renderer.mesh is not { vertexCount: > 0 } mesh) return;
         var placement = renderer.transform.localToWorldMatrix;
-        AddIfCasting(view, frame, mesh, placement, mesh.bounds.Transformed(placement), renderer.gameObject.layer, into);
+        var bounds = mesh.bounds.Transformed(placement);
+        // A far version that cannot be told apart from where the camera stands casts a shadow that cannot either.
+        var camera = view.camera;
+        mesh = DetailLevels.Drawn(mesh, DetailLevels.Distance(camera.transform.position, bounds), camera.fieldOfView, view.pixelRect.height);
+        AddIfCasting(view, frame, mesh, placement, bounds, renderer.gameObject.layer, into);
     }
 
     static void AddIfCasting(CameraView view, in ShadowFrame frame, Mesh mesh, Matrix4x4 placement, Bounds bounds, int layer, List<DrawItem> into)

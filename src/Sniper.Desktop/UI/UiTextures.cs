@@ -45,11 +45,41 @@ internal sealed class UiTextures : IDisposable
         if (sprite.icon is { } kind) return icons[kind].Id;
         if (!pictures.TryGetValue(sprite, out var texture))
         {
-            pictures[sprite] = texture = Upload(sprite.pixels.ToArray(), sprite.width, sprite.height, 1);
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            // Halved on the CPU: a software renderer takes tens of milliseconds to make a texture's mipmaps, the first one near a tenth of a second.
+            var chain = WithMipmaps(sprite.pixels, sprite.width, sprite.height, out var levels);
+            pictures[sprite] = texture = Upload(chain, sprite.width, sprite.height, levels);
         }
         return texture.Id;
+    }
+
+    /// <summary>
+    /// The pixels followed by each smaller mipmap level down to one pixel, in the sizes the GPU expects (each
+    /// side halved and rounded down, at least one); a texel is the mean of the two-by-two block above it.
+    /// </summary>
+    internal static byte[] WithMipmaps(ReadOnlySpan<byte> rgba, int width, int height, out int levels)
+    {
+        var chain = new List<byte>(rgba.Length * 4 / 3 + 4);
+        chain.AddRange(rgba);
+        levels = 1;
+        var (start, w, h) = (0, width, height);
+        while (w > 1 || h > 1)
+        {
+            var (nw, nh) = (Math.Max(1, w / 2), Math.Max(1, h / 2));
+            var next = chain.Count;
+            for (var y = 0; y < nh; y++)
+                for (var x = 0; x < nw; x++)
+                    for (var c = 0; c < 4; c++)
+                    {
+                        var (x0, y0) = (Math.Min(2 * x, w - 1), Math.Min(2 * y, h - 1));
+                        var (x1, y1) = (Math.Min(2 * x + 1, w - 1), Math.Min(2 * y + 1, h - 1));
+                        var sum = chain[start + (y0 * w + x0) * 4 + c] + chain[start + (y0 * w + x1) * 4 + c]
+                                  + chain[start + (y1 * w + x0) * 4 + c] + chain[start + (y1 * w + x1) * 4 + c];
+                        chain.Add((byte)((sum + 2) / 4));
+                    }
+            (start, w, h) = (next, nw, nh);
+            levels++;
+        }
+        return [.. chain];
     }
 
     /// <summary>Uploads RGBA pixels, <paramref name="levels"/> mipmap levels one after another.</summary>

@@ -127,6 +127,26 @@ public sealed class World
         return new ActivationDeferral(this);
     }
 
+    /// <summary>Runs <paramref name="build"/> with activation deferred and leaves what it made asleep past its end, in <paramref name="asleep"/>.</summary>
+    internal void BuildAsleep(Action build, List<GameObject> asleep)
+    {
+        var first = deferredActivation.Count;
+        deferralDepth++;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            deferralDepth--;
+            asleep.AddRange(deferredActivation.Skip(first));
+            deferredActivation.RemoveRange(first, deferredActivation.Count - first);
+        }
+    }
+
+    /// <summary>Hands objects left asleep by <see cref="BuildAsleep"/> to the open activation scope, which wakes them at its end.</summary>
+    internal void WakeWithScope(IReadOnlyList<GameObject> asleep) => deferredActivation.AddRange(asleep);
+
     internal void EndActivationScope()
     {
         if (--deferralDepth > 0) return;

@@ -48,6 +48,25 @@ public sealed class Mesh
     /// <summary>Counts the changes of the data.</summary>
     public int version { get; private set; }
 
+    /// <summary>
+    /// A coarser stand-in that is drawn instead wherever it cannot be told apart (see <see cref="DetailLevels"/>);
+    /// null when the mesh has none. Shared like the mesh itself.
+    /// </summary>
+    public Mesh? farVersion { get; private set; }
+
+    /// <summary>The size in metres of the largest thing the far version leaves out, flattens or moves.</summary>
+    public float farDifference { get; private set; }
+
+    /// <summary>Gives the mesh its far version and how much that differs from it, in metres; returns the mesh.</summary>
+    public Mesh WithFarVersion(Mesh far, float difference)
+    {
+        if (far == this || far.farVersion is not null) throw new ArgumentException($"Mesh {name}: a far version must be another mesh without one of its own");
+        if (!(difference > 0f)) throw new ArgumentOutOfRangeException(nameof(difference), $"Mesh {name}: the far version's difference must be above 0 m");
+        farVersion = far;
+        farDifference = difference;
+        return this;
+    }
+
     /// <summary>Replaces the data with copies of the given arrays.</summary>
     public void SetGeometry(Vector3[] vertices, Vector3[] normals, Color[] colors, int[] triangles) =>
         Adopt([.. vertices], [.. normals], [.. colors], [.. triangles]);

@@ -5,14 +5,19 @@ namespace Sniper.Engine;
 /// <summary>The primitive shapes, all closed and facing outward.</summary>
 public sealed partial class MeshBuilder
 {
-    /// <summary>A box of the given full size, turned by <paramref name="rotation"/> about its centre.</summary>
-    public MeshBuilder Box(Vector3 center, Vector3 size, Color color, Quaternion? rotation = null)
+    /// <summary>
+    /// A box of the given full size, turned by <paramref name="rotation"/> about its centre; <paramref name="sides"/>
+    /// leaves out the faces that nothing can see (one lying on the ground, ends butting onto the next piece).
+    /// </summary>
+    public MeshBuilder Box(Vector3 center, Vector3 size, Color color, Quaternion? rotation = null, BoxSides sides = BoxSides.All)
     {
         var turn = rotation ?? Quaternion.Identity;
         var half = size * 0.5f;
         Vector3 Corner(Vector3 local) => center + Vector3.Transform(local, turn);
-        foreach (var (normal, along) in BoxFaces)
+        for (var i = 0; i < BoxFaces.Length; i++)
         {
+            if (((int)sides & (1 << i)) == 0) continue;
+            var (normal, along) = BoxFaces[i];
             // Two in-face axes with Cross(v, u) = normal give a clockwise a-b-c-d seen from outside.
             var n = normal * half;
             var v = along * half;
@@ -22,6 +27,7 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>In the order of <see cref="BoxSides"/>' bits.</summary>
     static readonly (Vector3 normal, Vector3 along)[] BoxFaces =
     [
         (Vector3.UnitX, Vector3.UnitY), (-Vector3.UnitX, Vector3.UnitY),
@@ -64,12 +70,14 @@ public sealed partial class MeshBuilder
 
     /// <summary>
     /// A capsule of full <paramref name="height"/> (tips included) along <paramref name="axis"/> (default +Y);
-    /// each round end has a quarter of <paramref name="segments"/> bands, at least two.
+    /// each round end has <paramref name="endBands"/> bands, or a quarter of <paramref name="segments"/> and at
+    /// least two when not given (one makes pointed ends).
     /// </summary>
-    public MeshBuilder Capsule(Vector3 center, float radius, float height, int segments, Color color, Vector3? axis = null)
+    public MeshBuilder Capsule(Vector3 center, float radius, float height, int segments, Color color, Vector3? axis = null, int? endBands = null)
     {
         var halfStraight = MathF.Max(0f, height * 0.5f - radius);
-        var endRings = Math.Max(2, segments / 4);
+        var endRings = endBands ?? Math.Max(2, segments / 4);
+        if (endRings < 1) throw new ArgumentOutOfRangeException(nameof(endBands), endBands, "A capsule's end needs at least 1 band");
         var profile = new List<Vector2>();
         for (var i = 0; i <= endRings; i++) profile.Add(PolarPoint(radius, MathF.PI * 0.5f * i / endRings, -halfStraight));
         for (var i = 0; i <= endRings; i++) profile.Add(PolarPoint(radius, MathF.PI * 0.5f * (1f + (float)i / endRings), halfStraight));

@@ -43,15 +43,31 @@ internal sealed class StaticBatches
     /// <summary>The merged regions, brought up to date.</summary>
     public IReadOnlyCollection<StaticBatch> Current()
     {
+        foreach (var _ in Settling()) { }
+        return batches.Values;
+    }
+
+    /// <summary>
+    /// Brings the regions up to date one at a time, each rebuilt region as it is done, for a caller with
+    /// time to spare (a frame under a loading screen): it stops taking them when its time is up, and the
+    /// rest wait for the next call.
+    /// </summary>
+    public IEnumerable<StaticBatch> Settling()
+    {
         foreach (var renderer in unplaced) Place(renderer);
         unplaced.Clear();
-        foreach (var batch in changed)
+        while (changed.Count > 0)
         {
-            if (batch.members.Count == 0) batches.Remove(batch.key);
-            else batch.Rebuild();
+            var batch = changed.First();
+            changed.Remove(batch);
+            if (batch.members.Count == 0)
+            {
+                batches.Remove(batch.key);
+                continue;
+            }
+            batch.Rebuild();
+            yield return batch;
         }
-        changed.Clear();
-        return batches.Values;
     }
 
     void Place(MeshRenderer renderer)
@@ -71,7 +87,10 @@ internal sealed class StaticBatches
     }
 }
 
-/// <summary>The static renderers of one layer and region, merged into one world-space mesh.</summary>
+/// <summary>
+/// The static renderers of one layer and region, merged into one world-space mesh, and into a far one of
+/// their far versions when some members have them.
+/// </summary>
 internal sealed class StaticBatch((int layer, int x, int z) key)
 {
     public readonly (int layer, int x, int z) key = key;
@@ -80,13 +99,25 @@ internal sealed class StaticBatch((int layer, int x, int z) key)
     /// <summary>Kept across rebuilds, so the renderer replaces its upload at once instead of holding the old one until the collector frees it.</summary>
     public Mesh mesh { get; } = new Mesh($"static layer {key.layer} region {key.x},{key.z}", [], [], [], []).DrawnOnly();
 
+    /// <summary>The members' far versions (their own meshes where they have none) merged; empty while no member has one.</summary>
+    public Mesh farMesh { get; } = new($"far static layer {key.layer} region {key.x},{key.z}", [], [], [], []);
+
+    /// <summary>The largest difference of a member's far version, in metres.</summary>
+    public float farDifference { get; private set; }
+
     public int layer => key.layer;
 
     public void Rebuild()
     {
-        var builder = new MeshBuilder();
+        var merged = new NearAndFar();
         foreach (var member in members)
-            if (member.mesh is { } source) builder.Merge(source, member.transform.localToWorldMatrix, member.color);
-        builder.BuildInto(mesh);
+            if (member.mesh is { } source) merged.Merge(source, member.transform.localToWorldMatrix, member.color);
+        farDifference = merged.mergedDifference;
+        merged.near.BuildInto(mesh);
+        (farDifference > 0f ? merged.far : new MeshBuilder()).BuildInto(farMesh);
     }
+
+    /// <summary>The mesh to draw for a camera whose eye is <paramref name="distance"/> metres from the region's nearest point.</summary>
+    public Mesh MeshAt(float distance, float fieldOfView, float pixelHeight) =>
+        farMesh.vertexCount > 0 && DetailLevels.ShowsFar(farDifference, distance, fieldOfView, pixelHeight) ? farMesh : mesh;
 }

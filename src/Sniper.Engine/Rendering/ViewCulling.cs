@@ -4,8 +4,9 @@ namespace Sniper.Engine;
 
 /// <summary>
 /// Picks what one camera draws: renderers and static regions on its layers, near enough and inside its
-/// view. They come sorted by how far they reach, nearest first, so that what stands in front is drawn
-/// before what it hides and the depth test spares the hidden pixels (software rendering pays per pixel).
+/// view, each in its far version where that cannot be told apart. They come sorted by how far they reach,
+/// nearest first, so that what stands in front is drawn before what it hides and the depth test spares the
+/// hidden pixels (software rendering pays per pixel).
 /// </summary>
 internal static class ViewCulling
 {
@@ -18,7 +19,7 @@ internal static class ViewCulling
         var batches = system.staticBatches.Current();
         foreach (var renderer in system.staticBatches.Oversized) view.AddIfSeen(renderer, into);
         foreach (var batch in batches)
-            if (batch.mesh.vertexCount > 0) view.AddIfSeen(batch.mesh, Matrix4x4.Identity, batch.mesh.bounds, Color.white, batch.layer, into);
+            if (batch.mesh.vertexCount > 0) view.AddIfSeen(batch, into);
         into.Sort(NearestFirst);
     }
 
@@ -27,18 +28,28 @@ internal static class ViewCulling
         readonly Frustum frustum = Frustum.FromViewProjection(camera.worldToCameraMatrix * camera.projectionMatrix);
         readonly Vector3 eye = camera.transform.position;
         readonly ReadOnlySpan<float> distances = camera.LayerCullDistances;
+        readonly float fieldOfView = camera.fieldOfView;
+        readonly float pixelHeight = camera.pixelRect.height;
 
         public void AddIfSeen(MeshRenderer renderer, List<DrawItem> into)
         {
             if (renderer.mesh is not { vertexCount: > 0 } mesh) return;
             var placement = renderer.transform.localToWorldMatrix;
-            AddIfSeen(mesh, placement, mesh.bounds.Transformed(placement), renderer.color, renderer.gameObject.layer, into);
+            var bounds = mesh.bounds.Transformed(placement);
+            if (!IsSeen(renderer.gameObject.layer, bounds)) return;
+            Add(DetailLevels.Drawn(mesh, DetailLevels.Distance(eye, bounds), fieldOfView, pixelHeight), placement, bounds, renderer.color, into);
         }
 
-        public void AddIfSeen(Mesh mesh, Matrix4x4 placement, Bounds bounds, Color tint, int layer, List<DrawItem> into)
+        public void AddIfSeen(StaticBatch batch, List<DrawItem> into)
         {
-            if (!LayerCulling.IsVisible(camera.cullingMask, distances, camera.farClipPlane, layer, eye, bounds) || !frustum.Intersects(bounds)) return;
-            into.Add(new DrawItem(mesh, placement, tint, Vector3.Distance(eye, bounds.center) + bounds.extents.Length()));
+            var bounds = batch.mesh.bounds;
+            if (IsSeen(batch.layer, bounds)) Add(batch.MeshAt(DetailLevels.Distance(eye, bounds), fieldOfView, pixelHeight), Matrix4x4.Identity, bounds, Color.white, into);
         }
+
+        bool IsSeen(int layer, Bounds bounds) =>
+            LayerCulling.IsVisible(camera.cullingMask, distances, camera.farClipPlane, layer, eye, bounds) && frustum.Intersects(bounds);
+
+        void Add(Mesh mesh, Matrix4x4 placement, Bounds bounds, Color tint, List<DrawItem> into) =>
+            into.Add(new DrawItem(mesh, placement, tint, Vector3.Distance(eye, bounds.center) + bounds.extents.Length()));
     }
 }

@@ -23,6 +23,13 @@ public sealed class Scene
 public interface ISceneBuilder
 {
     void Build(Scene scene);
+
+    /// <summary>
+    /// The build cut into steps, in order. A scene loaded outright runs them all in its frame; one prepared
+    /// ahead (<see cref="SceneManager.PrepareScene"/>) runs one a frame. A heavy builder splits its build
+    /// here, each step doing one part; the default is the whole build as one step.
+    /// </summary>
+    IEnumerable<Action> Steps(Scene scene) => [() => Build(scene)];
 }
 
 public enum LoadSceneMode

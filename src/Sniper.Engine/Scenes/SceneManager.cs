@@ -28,6 +28,13 @@ public static class SceneManager
 
     public static AsyncOperation LoadSceneAsync(int buildIndex, LoadSceneMode mode = LoadSceneMode.Single) => LoadSceneAsync(NameOf(buildIndex), mode);
 
+    /// <summary>
+    /// Starts building a scene ahead, a step of its build a frame, its objects asleep (no Awake, not drawn),
+    /// so that a later load of it by name only has to wake it: the scene opens, with the same objects, on
+    /// the frame the load asks for. Another scene loaded in its place drops what was built.
+    /// </summary>
+    public static void PrepareScene(string name) => World.Current.Scenes.Prepare(name);
+
     public static AsyncOperation UnloadSceneAsync(string name) => World.Current.Scenes.RequestUnload(name);
 
     public static Scene GetActiveScene() => World.Current.Scenes.Active;

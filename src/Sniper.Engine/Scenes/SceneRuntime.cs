@@ -9,6 +9,7 @@ internal sealed class SceneRuntime
     readonly List<PendingRequest> requests = [];
     readonly Scene keptAcrossLoads = new("DontDestroyOnLoad", -1) { isLoaded = true };
     Scene? building;
+    ScenePreparation? preparing;
 
     public SceneRuntime(World world)
     {
@@ -38,9 +39,24 @@ internal sealed class SceneRuntime
         return operation;
     }
 
-    /// <summary>Carries out the requests whose time has come; async loads advance one step per frame.</summary>
+    public void Prepare(string name)
+    {
+        if (preparing?.scene.name == name) return;
+        Discard();
+        preparing = Begin(name);
+    }
+
+    ScenePreparation Begin(string name)
+    {
+        var (buildIndex, builder) = Registry.Create(name);
+        var scene = new Scene(name, buildIndex);
+        return new ScenePreparation(scene, builder.Steps(scene));
+    }
+
+    /// <summary>Carries out the requests whose time has come; async loads advance one step per frame, and so does a scene being prepared.</summary>
     public void ProcessRequests()
     {
+        StepAhead();
         for (var i = 0; i < requests.Count; i++)
         {
             var r = requests[i];
@@ -60,21 +76,21 @@ internal sealed class SceneRuntime
 
     void Load(string name, LoadSceneMode mode)
     {
+        var ready = preparing?.scene.name == name ? preparing : null;
+        if (ready is not null) preparing = null;
+        else if (mode == LoadSceneMode.Single) Discard();
         if (mode == LoadSceneMode.Single)
             foreach (var scene in loaded.ToArray()) Unload(scene.name);
-        var (buildIndex, builder) = Registry.Create(name);
-        var created = new Scene(name, buildIndex);
+        ready ??= Begin(name);
+        var created = ready.scene;
         loaded.Add(created);
         if (mode == LoadSceneMode.Single || Active is { isLoaded: false }) Active = created;
         building = created;
         try
         {
             using var scope = world.ActivationScope();
-            builder.Build(created);
-        }
-        catch (Exception e)
-        {
-            Debug.LogException(e);
+            world.WakeWithScope(ready.asleep);
+            while (ready.steps.TryDequeue(out var step)) RunStep(step);
         }
         finally
         {
@@ -83,6 +99,43 @@ internal sealed class SceneRuntime
         created.isLoaded = true;
         Debug.Log($"Scene loaded: {name}");
         SceneManager.RaiseLoaded(created, mode);
+    }
+
+    /// <summary>The next step of the scene being prepared, once a frame.</summary>
+    void StepAhead()
+    {
+        if (preparing is not { } ahead || ahead.lastFrame == world.Clock.FrameCount || !ahead.steps.TryDequeue(out var next)) return;
+        ahead.lastFrame = world.Clock.FrameCount;
+        building = ahead.scene;
+        try
+        {
+            world.BuildAsleep(() => RunStep(next), ahead.asleep);
+        }
+        finally
+        {
+            building = null;
+        }
+    }
+
+    /// <summary>One step of a build; a step that fails is logged and the build goes on with the next.</summary>
+    static void RunStep(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
+    }
+
+    /// <summary>Drops the scene being prepared and what it has built.</summary>
+    void Discard()
+    {
+        if (preparing is not { } dropped) return;
+        preparing = null;
+        foreach (var root in dropped.scene.GetRootGameObjects()) world.DestroyNow(root);
     }
 
     void Unload(string name)

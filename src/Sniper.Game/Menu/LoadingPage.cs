@@ -8,7 +8,7 @@ namespace Sniper.Game.Menu;
 /// <summary>
 /// The loading screen: silent, it waits two seconds, then opens the scene named in
 /// <see cref="StaticVariables.str_SceneToLoad"/> in the background, showing its progress and a line of
-/// dots that grows every tenth of a second.
+/// dots that grows every tenth of a second. The scene is built during the wait.
 /// </summary>
 public sealed class LoadingPage : Component
 {
@@ -33,6 +33,11 @@ public sealed class LoadingPage : Component
     {
         Invoke(RequestToLoadNextScene, StartDelay);
         ShowProgress(0f);
+        // The level page covers the screen as it leaves; left covered, the player would stare at a blank screen for the whole load.
+        CommonUIHandler.Instance?.FadeOut();
+        // The wait is the screen's own; the next scene is built meanwhile, a part a frame, and opens when it ends.
+        var scene = StaticVariables.str_SceneToLoad;
+        if (World.Current.SceneRegistry.Contains(scene)) SceneManager.PrepareScene(scene);
     }
 
     public void RequestToLoadNextScene()

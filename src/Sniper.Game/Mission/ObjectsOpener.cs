@@ -5,7 +5,7 @@ namespace Sniper.Game.Mission;
 
 /// <summary>
 /// Switches the gameplay scene's environment pieces on one a second behind the loading overlay, so that no
-/// single frame pays for the whole map, and then adds the level scene on top.
+/// single frame pays for the whole map, and then adds the level scene on top, built meanwhile.
 /// </summary>
 public sealed class ObjectsOpener : Component
 {
@@ -23,6 +23,8 @@ public sealed class ObjectsOpener : Component
     {
         mee = this;
         InvokeRepeating(OpenNext, SecondsPerPiece, SecondsPerPiece);
+        // Built a part a frame while the pieces come on, so that adding it takes one short frame.
+        SceneManager.PrepareScene(SceneNames.OnlyLevels);
     }
 
     protected override void OnDisable()

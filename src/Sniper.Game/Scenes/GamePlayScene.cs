@@ -18,15 +18,36 @@ internal sealed class GamePlayScene : ISceneBuilder
 
     public void Build(Scene scene)
     {
-        var mood = DistrictMoods.For(LevelCatalog.DistrictOf(StaticVariables.iCurrentLevel));
-        WorldLook.Apply(mood);
-        WorldLook.CreateSun(mood);
-        new GameObject("GameVar").AddComponent<GameVar>();
-        var opener = new GameObject("ObjectsOpener").AddComponent<ObjectsOpener>();
-        opener.EnivObject = [.. WorldMap.BuildPieces()];
-        opener.Uiobj = MissionLoadingOverlay.Build();
-        new GameObject("SceneOptimLoad").AddComponent<SceneOptimLoad>();
-        FollowCamera();
+        foreach (var step in Steps(scene)) step();
+    }
+
+    /// <summary>The opener first, then a piece of the map a step (each tens of milliseconds), then the rest.</summary>
+    public IEnumerable<Action> Steps(Scene scene)
+    {
+        ObjectsOpener? opener = null;
+        var pieces = new List<GameObject>();
+        return
+        [
+            () =>
+            {
+                var mood = DistrictMoods.For(LevelCatalog.DistrictOf(StaticVariables.iCurrentLevel));
+                WorldLook.Apply(mood);
+                WorldLook.CreateSun(mood);
+                new GameObject("GameVar").AddComponent<GameVar>();
+                opener = new GameObject("ObjectsOpener").AddComponent<ObjectsOpener>();
+            },
+            .. WorldMap.PieceBuilds.Select(build => (Action)(() => pieces.Add(build()))),
+            () =>
+            {
+                if (opener is not null)
+                {
+                    opener.EnivObject = [.. pieces];
+                    opener.Uiobj = MissionLoadingOverlay.Build();
+                }
+                new GameObject("SceneOptimLoad").AddComponent<SceneOptimLoad>();
+                FollowCamera();
+            },
+        ];
     }
 
     static void FollowCamera()

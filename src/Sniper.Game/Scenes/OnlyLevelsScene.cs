@@ -20,17 +20,39 @@ internal sealed class OnlyLevelsScene(Func<int, GameObject> buildLevel) : IScene
 
     public void Build(Scene scene)
     {
-        var session = new GameObject("GameManager").AddComponent<GameManager>();
-        session.mg_Levels = [.. Enumerable.Range(1, StaticVariables.iTotalLevels).Select(buildLevel)];
-        var hud = MissionHud.Build();
-        var templates = new RigTemplates();
-        var rigs = RifleCatalog.All.Select(spec => PlayerRig.Build(spec, hud, templates)).ToArray();
-        session.mg_PlayerGuns = [.. rigs.Select(r => r.rifle)];
-        session.mg_PlayerGunsParent = [.. rigs.Select(r => r.rig)];
-        session.mg_AICharacters = PeopleTemplates.Characters([.. PeopleLooks.Civilians, .. PeopleLooks.Targets]);
-        session.mg_AICars = VehicleTemplates.TargetCars;
-        session.BulletTxt = hud.Counter;
-        session.BulletImages = hud.Bullets;
+        foreach (var step in Steps(scene)) step();
+    }
+
+    /// <summary>The session first, then a level root a step, the screens, a rifle rig a step, and the session's wiring.</summary>
+    public IEnumerable<Action> Steps(Scene scene)
+    {
+        GameManager? session = null;
+        MissionHud? hud = null;
+        RigTemplates? templates = null;
+        var levels = new GameObject[StaticVariables.iTotalLevels];
+        var rigs = new (GameObject rig, GameObject rifle)[RifleCatalog.All.Count];
+        return
+        [
+            () => session = new GameObject("GameManager").AddComponent<GameManager>(),
+            .. levels.Select((_, i) => (Action)(() => levels[i] = buildLevel(i + 1))),
+            () =>
+            {
+                hud = MissionHud.Build();
+                templates = new RigTemplates();
+            },
+            .. rigs.Select((_, i) => (Action)(() => rigs[i] = PlayerRig.Build(RifleCatalog.All[i], hud!, templates!))),
+            () =>
+            {
+                if (session is null) return;
+                session.mg_Levels = levels;
+                session.mg_PlayerGuns = [.. rigs.Select(r => r.rifle)];
+                session.mg_PlayerGunsParent = [.. rigs.Select(r => r.rig)];
+                session.mg_AICharacters = PeopleTemplates.Characters([.. PeopleLooks.Civilians, .. PeopleLooks.Targets]);
+                session.mg_AICars = VehicleTemplates.TargetCars;
+                session.BulletTxt = hud?.Counter;
+                session.BulletImages = hud?.Bullets ?? [];
+            },
+        ];
     }
 }
 

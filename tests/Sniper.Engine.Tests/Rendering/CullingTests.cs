@@ -57,12 +57,12 @@ public sealed class ViewCullingTests : IDisposable
 
     public void Dispose() => harness.Dispose();
 
-    MeshRenderer Place(string name, Vector3 position, int layer = 0, bool isStatic = false)
+    MeshRenderer Place(string name, Vector3 position, int layer = 0, bool isStatic = false, Mesh? mesh = null)
     {
         var go = new GameObject(name) { layer = layer };
         go.transform.position = position;
         var renderer = go.AddComponent<MeshRenderer>();
-        renderer.mesh = cube;
+        renderer.mesh = mesh ?? cube;
         renderer.isStatic = isStatic;
         return renderer;
     }
@@ -147,6 +147,62 @@ public sealed class ViewCullingTests : IDisposable
         var drawn = Visible().Select(d => (d.mesh.name, d.localToWorld.Translation.Z)).ToArray();
 
         Assert.Equal([("cube", 5f), ("static layer 0 region 0,0", 0f), ("cube", 50f), ("ground", 0f)], drawn);
+    }
+
+    /// <summary>A cube with a far version of another colour and fewer triangles, which differs by 0.2 m.</summary>
+    static Mesh CubeWithFarVersion(Mesh far) =>
+        new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.white).Sphere(Vector3.Zero, 0.6f, 4, 8, Color.white).Build("detailed cube").WithFarVersion(far, 0.2f);
+
+    /// <summary>Where a 0.2 m difference is exactly a pixel for the camera as it is.</summary>
+    float SwitchDistance => 0.2f / DetailLevels.MetresPerPixel(1f, camera.fieldOfView, camera.pixelRect.height);
+
+    /// <summary>Its near face <paramref name="distance"/> ahead: a far version is judged by the nearest point.</summary>
+    MeshRenderer PlaceAhead(Mesh mesh, float distance, bool isStatic) => Place(mesh.name, new Vector3(0f, 0f, distance + 0.5f), isStatic: isStatic, mesh: mesh);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_far_version_is_drawn_past_the_distance_where_it_cannot_be_told_apart_and_a_scope_keeps_the_full_one(bool isStatic)
+    {
+        camera.farClipPlane = 2000f;
+        var far = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.red).Build("far cube");
+        var detailed = CubeWithFarVersion(far);
+        var renderer = PlaceAhead(detailed, SwitchDistance * 0.9f, isStatic);
+        Assert.Equal(detailed.triangleCount, Visible().Single().mesh.triangleCount);
+
+        renderer.gameObject.SetActive(false);
+        PlaceAhead(detailed, SwitchDistance * 1.1f, isStatic);
+        var drawn = Visible().Single().mesh;
+        Assert.Equal(far.triangleCount, drawn.triangleCount);
+        Assert.Equal(Color.red, drawn.colors[0]);
+
+        camera.fieldOfView = 7f;
+        Assert.Equal(detailed.triangleCount, Visible().Single().mesh.triangleCount);
+    }
+
+    [Fact]
+    public void A_far_region_merges_the_far_versions_and_the_own_meshes_of_members_without_one()
+    {
+        camera.farClipPlane = 2000f;
+        var far = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.red).Build("far cube");
+        var plain = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.blue).Build("plain cube");
+        PlaceAhead(CubeWithFarVersion(far), SwitchDistance * 2f, isStatic: true);
+        PlaceAhead(plain, SwitchDistance * 2f + 3f, isStatic: true);
+
+        var drawn = Visible().Single().mesh;
+
+        Assert.Equal(far.triangleCount + plain.triangleCount, drawn.triangleCount);
+        Assert.Equal([Color.red, Color.blue], drawn.colors.ToArray().Distinct());
+    }
+
+    [Fact]
+    public void A_region_whose_members_have_no_far_versions_is_drawn_in_full_at_any_distance()
+    {
+        camera.farClipPlane = 2000f;
+        PlaceAhead(cube, SwitchDistance * 3f, isStatic: true);
+        var batch = RenderingSystem.Of(harness.World).staticBatches.Current().Single();
+        Assert.Equal(0, batch.farMesh.vertexCount);
+        Assert.Same(batch.mesh, Visible().Single().mesh);
     }
 
     static void AssertCloseTo(Vector3 expected, Vector3 actual) =>

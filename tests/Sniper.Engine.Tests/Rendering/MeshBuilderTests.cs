@@ -15,6 +15,8 @@ public sealed class MeshBuilderTests
         { "sphere", 2 * 8 * (4 - 1) },
         // Two bands per round end (8 / 4) plus the straight middle.
         { "capsule", 8 + 8 * 2 + 8 * 2 + 8 * 2 + 8 },
+        // One band per end: pointed ends round the straight middle.
+        { "pointed capsule", 8 + 8 * 2 + 8 },
     };
 
     static MeshBuilder Shape(string name, MeshBuilder builder) => name switch
@@ -25,6 +27,7 @@ public sealed class MeshBuilderTests
         "cone" => builder.Cone(Center, 1f, 2f, 8, Color.white),
         "sphere" => builder.Sphere(Center, 1.5f, 4, 8, Color.grey),
         "capsule" => builder.Capsule(Center, 0.5f, 3f, 8, Color.yellow, Vector3.UnitZ),
+        "pointed capsule" => builder.Capsule(Center, 0.5f, 3f, 8, Color.yellow, Vector3.UnitZ, endBands: 1),
         _ => throw new ArgumentException(name),
     };
 
@@ -44,6 +47,7 @@ public sealed class MeshBuilderTests
     [InlineData("cone")]
     [InlineData("sphere")]
     [InlineData("capsule")]
+    [InlineData("pointed capsule")]
     public void Normals_are_per_face_and_point_outward(string shape)
     {
         var mesh = Shape(shape, new MeshBuilder()).Build(shape);
@@ -55,6 +59,22 @@ public sealed class MeshBuilderTests
             // Every shape is convex around its centre, so an outward face points away from it.
             Assert.True(Vector3.Dot(face, (a + b + c) / 3f - Center) > 0f, $"{shape} triangle {t} faces inward");
         }
+    }
+
+    [Theory]
+    [InlineData(BoxSides.All, 6)]
+    [InlineData(BoxSides.Standing, 5)]
+    [InlineData(BoxSides.Right | BoxSides.Left | BoxSides.Top, 3)]
+    [InlineData(BoxSides.None, 0)]
+    public void A_box_leaves_out_the_sides_it_is_told_to(BoxSides sides, int faces)
+    {
+        var mesh = new MeshBuilder().Box(Center, Vector3.One, Color.white, sides: sides).Build("box");
+        Assert.Equal(faces * 2, mesh.triangleCount);
+        var normals = mesh.normals.ToArray().Select(n => new Vector3(MathF.Round(n.X), MathF.Round(n.Y), MathF.Round(n.Z))).Distinct().ToArray();
+        Assert.Equal(faces, normals.Length);
+        Assert.Equal(sides.HasFlag(BoxSides.Bottom), normals.Contains(-Vector3.UnitY));
+        Assert.Equal(sides.HasFlag(BoxSides.Top), normals.Contains(Vector3.UnitY));
+        Assert.Equal(sides.HasFlag(BoxSides.Front), normals.Contains(Vector3.UnitZ));
     }
 
     [Fact]

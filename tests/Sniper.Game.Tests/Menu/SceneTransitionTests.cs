@@ -91,6 +91,21 @@ public sealed class SceneTransitionTests : IDisposable
     }
 
     [Fact]
+    public void The_loading_screen_uncovers_the_fade_the_menu_left_over_it()
+    {
+        StaticVariables.str_SceneToLoad = "";
+        StartIn(SceneNames.Loading);
+        harness.Step();
+        var common = CommonUIHandler.Instance!;
+        // The level page's Play covers the screen and opens the loading screen under the cover.
+        common.OnValueChange(1f);
+        SceneManager.LoadScene(SceneNames.Loading);
+        harness.StepSeconds(0.4f);
+        Assert.Equal(0f, common._img.alpha);
+        Assert.True(Loading.isActiveAndEnabled);
+    }
+
+    [Fact]
     public void An_empty_or_unknown_scene_name_leaves_the_loading_screen_standing()
     {
         StaticVariables.str_SceneToLoad = "";

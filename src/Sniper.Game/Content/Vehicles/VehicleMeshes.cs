@@ -19,16 +19,20 @@ public static class VehicleMeshes
         return mesh;
     }
 
+    /// <summary>A tyre with its hub and spoke; its far version has six sides and no spoke, which differ by under a quarter of the radius.</summary>
     public static Mesh Wheel(float radius)
     {
         if (!Wheels.TryGetValue(radius, out var mesh))
-            Wheels[radius] = mesh = new MeshBuilder()
-                .Cylinder(Vector3.Zero, radius, radius * 0.7f, 10, VehiclePalette.Tyre, Vector3.UnitX)
-                .Cylinder(Vector3.Zero, radius * 0.55f, radius * 0.74f, 8, VehiclePalette.Hub, Vector3.UnitX)
+            Wheels[radius] = mesh = WheelShape(radius, 10, 8)
                 .Box(Vector3.Zero, new Vector3(radius * 0.76f, radius * 0.22f, radius * 0.9f), VehiclePalette.Trim)
-                .Build($"wheel {radius:F2}");
+                .Build($"wheel {radius:F2}")
+                .WithFarVersion(WheelShape(radius, 6, 6).Build($"far wheel {radius:F2}"), radius * 0.25f);
         return mesh;
     }
+
+    static MeshBuilder WheelShape(float radius, int tyreSides, int hubSides) => new MeshBuilder()
+        .Cylinder(Vector3.Zero, radius, radius * 0.7f, tyreSides, VehiclePalette.Tyre, Vector3.UnitX)
+        .Cylinder(Vector3.Zero, radius * 0.55f, radius * 0.74f, hubSides, VehiclePalette.Hub, Vector3.UnitX);
 
     /// <summary>One lamp of a light bar; its renderer's colour lights it.</summary>
     public static Mesh Lamp => lamp ??= new MeshBuilder().Box(Vector3.Zero, new Vector3(0.5f, 0.14f, 0.26f), Color.white).Build("lamp");

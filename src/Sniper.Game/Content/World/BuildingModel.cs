@@ -20,7 +20,9 @@ internal enum BuildingStyle
 
 /// <summary>
 /// A building standing on the ground, centred on the origin, with its roof at the top of
-/// <c>size.Y</c>: facade, windows, parapet and roof furniture in one mesh, and its colliders.
+/// <c>size.Y</c>: facade, windows, parapet and roof furniture in one mesh, and its colliders. The mesh has
+/// a far version for where its relief is smaller than a pixel: the same windows and colours as panes on flat
+/// walls, ledges and cornices painted on, the glass fins' fronts alone.
 /// </summary>
 internal static class BuildingModel
 {
@@ -29,9 +31,26 @@ internal static class BuildingModel
     const float ParapetThickness = 0.3f;
     const float RoofSlab = 0.4f;
 
+    /// <summary>The faces of what stands out of a wall: not the one against it.</summary>
+    const BoxSides AgainstWall = BoxSides.All & ~BoxSides.Back;
+
+    /// <summary>How far the far version's walls stand behind its windows.</summary>
+    const float FarWallSetBack = 0.15f;
+
+    /// <summary>
+    /// How much the far version of each style differs at most: the set-back walls (0.15 m), the sides of the
+    /// offices' fins (0.2 m), the depth of the brick cornice painted on the wall (0.3 m).
+    /// </summary>
+    public static float FarDifference(BuildingStyle style) => style switch
+    {
+        BuildingStyle.Office => 0.2f,
+        BuildingStyle.Brick => 0.3f,
+        _ => FarWallSetBack,
+    };
+
     public static SolidModel Build(BuildingStyle style, Vector3 size, Color facade, int seed)
     {
-        var builder = new MeshBuilder();
+        var mesh = new NearAndFar();
         var solids = new List<SolidBox>();
         var wallHeight = size.Y - RoofSlab;
         solids.Add(new SolidBox("Wall", new Vector3(0f, wallHeight * 0.5f, 0f), new Vector3(size.X, wallHeight, size.Z), SurfaceKind.Masonry));
@@ -39,11 +58,12 @@ internal static class BuildingModel
         foreach (var face in FacadeFace.Of(size))
         {
             var wall = style == BuildingStyle.Warehouse ? WorldPalette.DarkSteel * 1.6f : facade;
-            FacadeWall.Build(builder, face, size.Y, wall, Rows(style, face, size.Y, seed));
-            Trim(builder, style, face, size.Y, seed, facade);
+            FacadeWall.Build(mesh.near, face, size.Y, wall, Rows(style, face, size.Y, seed));
+            FacadeWall.BuildFar(mesh.far, face, size.Y, wall, Rows(style, face, size.Y, seed), FarWallSetBack);
+            Trim(mesh, style, face, size.Y, seed, facade);
         }
-        Roof(builder, solids, size, style, seed, facade);
-        return new SolidModel(builder.Build($"building_{style}_{seed}"), solids);
+        Roof(mesh, solids, size, style, seed, facade);
+        return new SolidModel(mesh.Build($"building_{style}_{seed}", FarDifference(style)), solids);
     }
 
     static int Floors(float height) => Math.Max(1, (int)(height / FloorHeight));
@@ -89,7 +109,7 @@ internal static class BuildingModel
     }
 
     /// <summary>What stands out of a face: glass fins, ledges, balconies, awnings and cornices.</summary>
-    static void Trim(MeshBuilder builder, BuildingStyle style, FacadeFace face, float height, int seed, Color facade)
+    static void Trim(NearAndFar mesh, BuildingStyle style, FacadeFace face, float height, int seed, Color facade)
     {
         var turn = Euler.ToQuaternion(0f, face.yaw, 0f);
         var floors = Floors(height);
@@ -99,7 +119,13 @@ internal static class BuildingModel
             case BuildingStyle.Office:
                 var fins = (int)(face.width / 7f);
                 for (var i = 1; i < fins; i++)
-                    builder.Box(face.At(-face.width * 0.5f + face.width * i / fins, height * 0.5f - 0.2f, 0.1f), new Vector3(0.25f, height - 0.4f, 0.2f), WorldPalette.Concrete * 0.9f, turn);
+                {
+                    // Thinner than a pixel from afar, but as tall as the building: their fronts still draw a line.
+                    var fin = face.At(-face.width * 0.5f + face.width * i / fins, height * 0.5f - 0.2f, 0.1f);
+                    var finSize = new Vector3(0.25f, height - 0.4f, 0.2f);
+                    mesh.near.Box(fin, finSize, WorldPalette.Concrete * 0.9f, turn, AgainstWall);
+                    mesh.far.Box(fin, finSize, WorldPalette.Concrete * 0.9f, turn, BoxSides.Front);
+                }
                 break;
             case BuildingStyle.Apartment:
                 var columns = Columns(face, 3.4f, 1.4f, _ => facade);
@@ -108,59 +134,67 @@ internal static class BuildingModel
                     {
                         if (LayoutHash.Value(seed, floor, c + side) >= 0.18f) continue;
                         var ledge = face.At(columns[c].across, floor * FloorHeight + 0.55f, 0.45f);
-                        builder.Box(ledge, new Vector3(2.2f, 0.15f, 0.9f), facade * 0.8f, turn);
-                        builder.Box(ledge + face.normal * 0.42f + new Vector3(0f, 0.5f, 0f), new Vector3(2.2f, 0.9f, 0.06f), facade * 0.7f, turn);
+                        // Seen from above, the floor shows between the railing and the wall: the same from afar.
+                        mesh.Both(b => b.Box(ledge, new Vector3(2.2f, 0.15f, 0.9f), facade * 0.8f, turn, AgainstWall)
+                            .Box(ledge + face.normal * 0.42f + new Vector3(0f, 0.5f, 0f), new Vector3(2.2f, 0.9f, 0.06f), facade * 0.7f, turn));
                     }
                 break;
             case BuildingStyle.Brick:
                 for (var floor = 1; floor < floors; floor++)
-                    builder.Box(face.At(0f, floor * FloorHeight, 0.06f), new Vector3(face.width + 0.2f, 0.18f, 0.12f), facade * 0.82f, turn);
+                    Band(mesh, face, turn, floor * FloorHeight, 0.18f, 0.12f, face.width + 0.2f, facade * 0.82f);
                 var shops = Math.Max(1, (int)(face.width / 7f));
                 for (var s = 0; s < shops; s++)
                 {
                     var awning = WorldPalette.Containers[LayoutHash.Pick(0, WorldPalette.Containers.Length, seed, s, side)];
-                    builder.Box(face.At((s - (shops - 1) * 0.5f) * (face.width / shops), 3f, 0.6f), new Vector3(face.width / shops - 1.2f, 0.12f, 1.2f), awning, turn);
+                    mesh.Both(b => b.Box(face.At((s - (shops - 1) * 0.5f) * (face.width / shops), 3f, 0.6f), new Vector3(face.width / shops - 1.2f, 0.12f, 1.2f), awning, turn, AgainstWall));
                 }
-                builder.Box(face.At(0f, height - 0.35f, 0.15f), new Vector3(face.width + 0.4f, 0.5f, 0.3f), facade * 0.75f, turn);
+                Band(mesh, face, turn, height - 0.35f, 0.5f, 0.3f, face.width + 0.4f, facade * 0.75f);
                 break;
             case BuildingStyle.Warehouse:
                 var doors = Math.Max(1, (int)(face.width / 16f));
                 for (var d = 0; d < doors; d++)
-                    builder.Box(face.At((d - (doors - 1) * 0.5f) * (face.width / doors), 5.4f, 0.2f), new Vector3(5.6f, 0.3f, 0.4f), WorldPalette.SafetyYellow, turn);
+                    mesh.Both(b => b.Box(face.At((d - (doors - 1) * 0.5f) * (face.width / doors), 5.4f, 0.2f), new Vector3(5.6f, 0.3f, 0.4f), WorldPalette.SafetyYellow, turn, AgainstWall));
                 break;
         }
     }
 
-    static void Roof(MeshBuilder builder, List<SolidBox> solids, Vector3 size, BuildingStyle style, int seed, Color facade)
+    /// <summary>A ledge or cornice along the whole face: a box standing out of it, painted on the wall from afar.</summary>
+    static void Band(NearAndFar mesh, FacadeFace face, Quaternion turn, float centreHeight, float tall, float depth, float width, Color color)
+    {
+        mesh.near.Box(face.At(0f, centreHeight, depth * 0.5f), new Vector3(width, tall, depth), color, turn, AgainstWall);
+        face.Panel(mesh.far, 0f, centreHeight, face.width, tall, color, lift: 0f);
+    }
+
+    static void Roof(NearAndFar mesh, List<SolidBox> solids, Vector3 size, BuildingStyle style, int seed, Color facade)
     {
         var top = size.Y;
-        builder.Plane(new Vector3(0f, top, 0f), new Vector2(size.X, size.Z), WorldPalette.RoofTar);
+        mesh.Both(b => b.Plane(new Vector3(0f, top, 0f), new Vector2(size.X, size.Z), WorldPalette.RoofTar));
         if (style != BuildingStyle.Warehouse)
         {
             var coping = facade * 0.85f;
             var hx = size.X * 0.5f - ParapetThickness * 0.5f;
             var hz = size.Z * 0.5f - ParapetThickness * 0.5f;
             var y = top + ParapetHeight * 0.5f;
-            Parapet(builder, solids, new Vector3(0f, y, hz), new Vector3(size.X, ParapetHeight, ParapetThickness), coping);
-            Parapet(builder, solids, new Vector3(0f, y, -hz), new Vector3(size.X, ParapetHeight, ParapetThickness), coping);
-            Parapet(builder, solids, new Vector3(hx, y, 0f), new Vector3(ParapetThickness, ParapetHeight, size.Z - ParapetThickness * 2f), coping);
-            Parapet(builder, solids, new Vector3(-hx, y, 0f), new Vector3(ParapetThickness, ParapetHeight, size.Z - ParapetThickness * 2f), coping);
+            Parapet(mesh, solids, new Vector3(0f, y, hz), new Vector3(size.X, ParapetHeight, ParapetThickness), coping);
+            Parapet(mesh, solids, new Vector3(0f, y, -hz), new Vector3(size.X, ParapetHeight, ParapetThickness), coping);
+            Parapet(mesh, solids, new Vector3(hx, y, 0f), new Vector3(ParapetThickness, ParapetHeight, size.Z - ParapetThickness * 2f), coping);
+            Parapet(mesh, solids, new Vector3(-hx, y, 0f), new Vector3(ParapetThickness, ParapetHeight, size.Z - ParapetThickness * 2f), coping);
         }
         var units = 1 + LayoutHash.Pick(0, 3, seed, 7);
         for (var i = 0; i < units; i++)
         {
             var at = new Vector3(LayoutHash.Range(-0.3f, 0.3f, seed, i, 1) * size.X, top, LayoutHash.Range(-0.3f, 0.3f, seed, i, 2) * size.Z);
-            RoofProps.AirConditioner(builder, solids, at);
+            RoofProps.AirConditioner(mesh, solids, at);
         }
         if (style is BuildingStyle.Apartment or BuildingStyle.Brick && LayoutHash.Value(seed, 11) < 0.6f)
-            RoofProps.WaterTank(builder, solids, new Vector3(size.X * 0.28f, top, -size.Z * 0.25f));
+            RoofProps.WaterTank(mesh, solids, new Vector3(size.X * 0.28f, top, -size.Z * 0.25f));
         if (style != BuildingStyle.Warehouse)
-            RoofProps.StairHouse(builder, solids, new Vector3(-size.X * 0.25f, top, size.Z * 0.22f), facade);
+            RoofProps.StairHouse(mesh, solids, new Vector3(-size.X * 0.25f, top, size.Z * 0.22f), facade);
     }
 
-    static void Parapet(MeshBuilder builder, List<SolidBox> solids, Vector3 centre, Vector3 size, Color color)
+    static void Parapet(NearAndFar mesh, List<SolidBox> solids, Vector3 centre, Vector3 size, Color color)
     {
-        builder.Box(centre, size, color);
+        mesh.Both(b => b.Box(centre, size, color, sides: BoxSides.Standing));
         solids.Add(new SolidBox("Parapet", centre, size, SurfaceKind.Masonry));
     }
 }

@@ -6,26 +6,27 @@ namespace Sniper.Game.Content.World;
 /// <summary>
 /// Gathers many small props (trees, lamps, crates) into one mesh per square cell of the ground, so that a
 /// forest is a few dozen objects and not thousands; the cells line up with the engine's static regions.
+/// Props with far versions make the cell a far version of them all, which differs as much as the most.
 /// </summary>
 internal sealed class CellMerger(string name)
 {
     const float CellSize = StaticRegion.Size;
 
-    readonly Dictionary<(int x, int z), MeshBuilder> cells = [];
+    readonly Dictionary<(int x, int z), NearAndFar> cells = [];
 
     public void Add(Mesh mesh, Vector3 position, Quaternion rotation, float scale = 1f, Color? tint = null)
     {
         var key = ((int)MathF.Floor(position.X / CellSize), (int)MathF.Floor(position.Z / CellSize));
-        if (!cells.TryGetValue(key, out var builder)) cells[key] = builder = new MeshBuilder();
+        if (!cells.TryGetValue(key, out var cell)) cells[key] = cell = new NearAndFar();
         var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
-        builder.Merge(mesh, placement, tint);
+        cell.Merge(mesh, placement, tint);
     }
 
     /// <summary>One static piece per cell in the chunk, on the layer of small props that cameras stop drawing far away.</summary>
     public void PlaceIn(SceneryChunk chunk)
     {
-        foreach (var ((x, z), builder) in cells)
-            chunk.Piece($"{name} {x},{z}", builder.Build($"{name}_{x}_{z}"), Vector3.Zero).layer = SceneryLayers.Props;
+        foreach (var ((x, z), cell) in cells)
+            chunk.Piece($"{name} {x},{z}", cell.Build($"{name}_{x}_{z}"), Vector3.Zero).layer = SceneryLayers.Props;
         cells.Clear();
     }
 }

@@ -39,6 +39,25 @@ internal static class FacadeWall
         Pane(builder, face, -half, half, y, height, wall);
     }
 
+    /// <summary>
+    /// The face as it is seen from afar: one wall pane set back by <paramref name="setBack"/>, then each opening
+    /// as a pane in the face's plane in front of it, so a face costs two triangles and two a window instead of
+    /// the panes between them. The wall comes first: where depth can no longer tell them apart, what is drawn
+    /// later wins, and that is the window.
+    /// </summary>
+    public static void BuildFar(MeshBuilder builder, FacadeFace face, float height, Color wall, IEnumerable<OpeningRow> rows, float setBack)
+    {
+        face.Panel(builder, 0f, height * 0.5f, face.width, height, wall, lift: -setBack);
+        var half = face.width * 0.5f;
+        foreach (var row in rows)
+            foreach (var opening in row.openings)
+            {
+                var left = Math.Max(-half, opening.across - opening.width * 0.5f);
+                var right = Math.Min(half, opening.across + opening.width * 0.5f);
+                Pane(builder, face, left, right, row.bottom, row.top, opening.color);
+            }
+    }
+
     static void Pane(MeshBuilder builder, FacadeFace face, float x0, float x1, float y0, float y1, Color color)
     {
         if (x1 - x0 < Smallest || y1 - y0 < Smallest) return;

@@ -65,7 +65,9 @@ internal static class HarbourDistrict
                     for (var tier = 0; tier < tiers; tier++)
                     {
                         var colour = WorldPalette.Containers[LayoutHash.Pick(0, WorldPalette.Containers.Length, row * 7 + lane, column, tier)];
-                        props.Add(HarbourModels.Container.Value, new Vector3(x + lane * size.X, QuayTop + tier * size.Y, z), Quaternion.Identity, 1f, colour);
+                        // The lanes of a stack touch, and so do its tiers.
+                        var open = (lane == 0 ? BoxSides.Left : BoxSides.None) | (lane == 2 ? BoxSides.Right : BoxSides.None) | (tier == tiers - 1 ? BoxSides.Top : BoxSides.None);
+                        props.Add(HarbourModels.Container(open), new Vector3(x + lane * size.X, QuayTop + tier * size.Y, z), Quaternion.Identity, 1f, colour);
                     }
                 }
                 var stackHeight = tiers * size.Y;

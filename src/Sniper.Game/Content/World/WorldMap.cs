@@ -9,12 +9,18 @@ namespace Sniper.Game.Content.World;
 /// </summary>
 public static class WorldMap
 {
-    public static IReadOnlyList<GameObject> BuildPieces()
+    public static IReadOnlyList<GameObject> BuildPieces() => [.. PieceBuilds.Select(build => build())];
+
+    /// <summary>The builds of the pieces, one each, in order; each piece comes off.</summary>
+    public static IReadOnlyList<Func<GameObject>> PieceBuilds { get; } =
+        [.. new Func<GameObject>[] { City, HarbourDistrict.Build, RailYardDistrict.Build, ForestDistrict.Build }.Select(Off)];
+
+    static Func<GameObject> Off(Func<GameObject> build) => () =>
     {
-        GameObject[] pieces = [City(), HarbourDistrict.Build(), RailYardDistrict.Build(), ForestDistrict.Build()];
-        foreach (var piece in pieces) piece.SetActive(false);
-        return pieces;
-    }
+        var piece = build();
+        piece.SetActive(false);
+        return piece;
+    };
 
     static GameObject City()
     {
