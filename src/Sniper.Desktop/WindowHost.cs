@@ -16,6 +16,7 @@ internal static class WindowHost
     {
         // A scripted run's lines go to the console; the developer log still goes to game.log.
         using var console = options.Scripted ? null : new ConsoleLog(options.Verbose);
+        NativeHeap.ShareArenas();
         using var window = GameWindow.Open(options.Width, options.Height, GameWindow.Title, gameOptions.ContentFolder, options.Multisampling);
         if (window is null) return 1;
         Raylib.SetTargetFPS(options.Bench ? 0 : 60);
@@ -35,11 +36,13 @@ internal static class WindowHost
         using var game = SniperGame.Start(world, gameOptions);
         fullScreen.Start(options.FullScreen ? true : options.WindowSizeGiven ? false : null);
         var script = ScriptedRuns.For(options, gameOptions);
+        var youngObjects = new YoungObjectBudget();
         var frames = 0;
         var running = true;
         while (running)
         {
             var started = Stopwatch.GetTimestamp();
+            youngObjects.Check();
             fullScreen.Follow();
             GameWindow.Sync(world);
             // A scripted run's hand takes the place of the mouse and keys.

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using Sniper.Engine;
 
@@ -7,13 +6,14 @@ namespace Sniper.Desktop.Audio;
 /// <summary>
 /// Plays the game's clips on raylib's audio device: looping clips as music streams, the rest as sounds
 /// with a few aliases each so that one-shots overlap. Without a device it stays silent after one log line.
+/// Clips are played from their WAV images (<see cref="WavEncoder.ImageOf"/>).
 /// </summary>
 internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 {
     const int AliasesPerClip = 4;
     readonly bool ready;
     readonly Dictionary<AudioClip, Sound[]> sounds = [];
-    readonly Dictionary<AudioClip, (Music music, nint memory)> streams = [];
+    readonly Dictionary<AudioClip, Music> streams = [];
     readonly Dictionary<AudioSource, Voice> voices = [];
 
     public RaylibAudioBackend()
@@ -82,8 +82,7 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     {
         if (!sounds.TryGetValue(clip, out var pool))
         {
-            var bytes = WavEncoder.Encode(clip);
-            var wave = Raylib.LoadWaveFromMemory(".wav", bytes);
+            var wave = Raylib.LoadWaveFromMemory(".wav", WavEncoder.ImageOf(clip));
             var first = Raylib.LoadSoundFromWave(wave);
             Raylib.UnloadWave(wave);
             pool = new Sound[AliasesPerClip];
@@ -98,14 +97,13 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 
     Music StreamOf(AudioClip clip)
     {
-        if (streams.TryGetValue(clip, out var known)) return known.music;
-        // The decoder reads the file image while the stream plays, so it lives in memory that does not move.
-        var bytes = WavEncoder.Encode(clip);
-        var memory = (nint)NativeMemory.Alloc((nuint)bytes.Length);
-        bytes.CopyTo(new Span<byte>((void*)memory, bytes.Length));
+        if (streams.TryGetValue(clip, out var known)) return known;
+        // The decoder reads the image while the stream plays; it is pinned, and kept as long as the clip.
+        var image = WavEncoder.ImageOf(clip);
         var type = stackalloc sbyte[] { (sbyte)'.', (sbyte)'w', (sbyte)'a', (sbyte)'v', 0 };
-        var music = Raylib.LoadMusicStreamFromMemory(type, (byte*)memory, bytes.Length);
-        streams[clip] = (music, memory);
+        Music music;
+        fixed (byte* data = image) music = Raylib.LoadMusicStreamFromMemory(type, data, image.Length);
+        streams[clip] = music;
         return music;
     }
 
@@ -117,11 +115,7 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
             for (var i = 1; i < pool.Length; i++) Raylib.UnloadSoundAlias(pool[i]);
             Raylib.UnloadSound(pool[0]);
         }
-        foreach (var (music, memory) in streams.Values)
-        {
-            Raylib.UnloadMusicStream(music);
-            NativeMemory.Free((void*)memory);
-        }
+        foreach (var music in streams.Values) Raylib.UnloadMusicStream(music);
         Raylib.CloseAudioDevice();
     }
 

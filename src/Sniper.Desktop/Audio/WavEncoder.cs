@@ -1,16 +1,36 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 using Sniper.Engine;
 
 namespace Sniper.Desktop.Audio;
 
-/// <summary>Turns a clip's float samples into a 16-bit PCM WAV file image, which raylib decodes.</summary>
+/// <summary>
+/// Turns a clip's float samples into a 16-bit PCM WAV file image, which raylib decodes. Each clip is encoded
+/// once and its image kept as long as the clip, in place of its float samples (twice the size), which are
+/// released; the image does not move, so a stream may read it while it plays.
+/// </summary>
 internal static class WavEncoder
 {
-    public static byte[] Encode(AudioClip clip)
+    static readonly ConditionalWeakTable<AudioClip, byte[]> images = [];
+
+    public static byte[] ImageOf(AudioClip clip)
+    {
+        lock (images)
+        {
+            if (!images.TryGetValue(clip, out var image))
+            {
+                images.Add(clip, image = Encode(clip));
+                clip.ReleaseSamples();
+            }
+            return image;
+        }
+    }
+
+    static byte[] Encode(AudioClip clip)
     {
         var samples = clip.Samples;
         var dataBytes = samples.Length * 2;
-        var wav = new byte[44 + dataBytes];
+        var wav = GC.AllocateUninitializedArray<byte>(44 + dataBytes, pinned: true);
         var span = wav.AsSpan();
         "RIFF"u8.CopyTo(span);
         BinaryPrimitives.WriteInt32LittleEndian(span[4..], 36 + dataBytes);

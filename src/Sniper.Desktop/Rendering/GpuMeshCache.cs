@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using EngineMesh = Sniper.Engine.Mesh;
 using RaylibColor = Raylib_cs.Color;
@@ -50,6 +51,9 @@ internal sealed class GpuMeshCache : IDisposable
         });
     }
 
+    /// <summary>How many meshes are on the GPU, and the vertices they hold there.</summary>
+    public (int meshes, long vertices) Totals() => (uploads.Count, uploads.Sum(entry => (long)entry.gpu.raylibMesh.VertexCount));
+
     public void Dispose()
     {
         foreach (var (_, gpu) in uploads) gpu.Dispose();
@@ -59,12 +63,30 @@ internal sealed class GpuMeshCache : IDisposable
 }
 
 /// <summary>
-/// One engine mesh as a raylib mesh: unrolled into separate triangles (so no 16-bit index limit), converted
-/// to raylib's space, with only the GPU copy kept.
+/// One engine mesh on the GPU: unrolled into separate triangles (so no 16-bit index limit), converted to
+/// raylib's space, in one buffer of position, normal and colour per vertex, and nothing else: no texture
+/// coordinates, which raylib's own upload would add, and no copy in memory (of a drawn-only mesh, not even
+/// the engine's). Drawn through its vertex array, as a raylib mesh with only that and the counts filled in.
 /// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    // rlgl's attribute locations, which its shaders bind by name, and GL's component types.
+    const uint PositionLocation = 0;
+    const uint NormalLocation = 2;
+    const uint ColorLocation = 3;
+    const int Float = 0x1406;
+    const int UnsignedByte = 0x1401;
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct Vertex
+    {
+        public Vector3 position;
+        public Vector3 normal;
+        public RaylibColor color;
+    }
+
     RaylibMesh mesh;
+    uint buffer;
 
     public GpuMesh(EngineMesh source) => Upload(source);
 
@@ -84,35 +106,54 @@ internal sealed unsafe class GpuMesh : IDisposable
         var triangles = source.triangles;
         mesh = new RaylibMesh { VertexCount = triangles.Length, TriangleCount = triangles.Length / 3 };
         if (mesh.VertexCount == 0) return;
-        mesh.AllocVertices();
-        mesh.AllocNormals();
-        mesh.AllocColors();
-        var positions = mesh.VerticesAs<Vector3>();
-        var normals = mesh.NormalsAs<Vector3>();
-        var colors = mesh.ColorsAs<RaylibColor>();
-        var (first, second, third) = RaylibSpace.TriangleOrder;
-        ReadOnlySpan<int> order = [first, second, third];
-        for (var t = 0; t < triangles.Length; t += 3)
-            for (var corner = 0; corner < 3; corner++)
-            {
-                var index = triangles[t + order[corner]];
-                positions[t + corner] = RaylibSpace.ToRaylib(source.vertices[index]);
-                normals[t + corner] = RaylibSpace.ToRaylib(source.normals[index]);
-                colors[t + corner] = RaylibSpace.ToRaylib(source.colors[index]);
-            }
-        Raylib.UploadMesh(ref mesh, false);
-        // The GPU holds the data now; the CPU copies would only double the memory.
-        Raylib.MemFree(mesh.Vertices);
-        Raylib.MemFree(mesh.Normals);
-        Raylib.MemFree(mesh.Colors);
-        mesh.Vertices = null;
-        mesh.Normals = null;
-        mesh.Colors = null;
+        var sourcePositions = source.vertices;
+        var sourceNormals = source.normals;
+        var sourceColors = source.colors;
+        var bytes = triangles.Length * sizeof(Vertex);
+        var staging = (Vertex*)NativeMemory.Alloc((nuint)bytes);
+        try
+        {
+            var (first, second, third) = RaylibSpace.TriangleOrder;
+            ReadOnlySpan<int> order = [first, second, third];
+            for (var t = 0; t < triangles.Length; t += 3)
+                for (var corner = 0; corner < 3; corner++)
+                {
+                    var index = triangles[t + order[corner]];
+                    staging[t + corner] = new Vertex
+                    {
+                        position = RaylibSpace.ToRaylib(sourcePositions[index]),
+                        normal = RaylibSpace.ToRaylib(sourceNormals[index]),
+                        color = RaylibSpace.ToRaylib(sourceColors[index]),
+                    };
+                }
+            mesh.VaoId = Rlgl.LoadVertexArray();
+            Rlgl.EnableVertexArray(mesh.VaoId);
+            buffer = Rlgl.LoadVertexBuffer(staging, bytes, false);
+            Attribute(PositionLocation, 3, Float, false, (int)Marshal.OffsetOf<Vertex>(nameof(Vertex.position)));
+            Attribute(NormalLocation, 3, Float, false, (int)Marshal.OffsetOf<Vertex>(nameof(Vertex.normal)));
+            Attribute(ColorLocation, 4, UnsignedByte, true, (int)Marshal.OffsetOf<Vertex>(nameof(Vertex.color)));
+            Rlgl.DisableVertexArray();
+        }
+        finally
+        {
+            NativeMemory.Free(staging);
+        }
+        // The GPU holds the data now; the engine's copy of a mesh that nothing but drawing reads (merged
+        // scenery, shadow stand-ins) would only double the memory.
+        if (source.drawnOnly) source.ReleaseData();
+    }
+
+    static void Attribute(uint location, int components, int type, bool normalized, int offset)
+    {
+        Rlgl.SetVertexAttribute(location, components, type, normalized, sizeof(Vertex), offset);
+        Rlgl.EnableVertexAttribute(location);
     }
 
     public void Dispose()
     {
-        if (mesh.VboId != null) Raylib.UnloadMesh(mesh);
+        if (mesh.VaoId != 0) Rlgl.UnloadVertexArray(mesh.VaoId);
+        if (buffer != 0) Rlgl.UnloadVertexBuffer(buffer);
         mesh = default;
+        buffer = 0;
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Debug = Sniper.Engine.Debug;
 using System.Runtime;
+using Sniper.Desktop.Platform;
 using Sniper.Engine;
 
 namespace Sniper.Desktop.Rendering;
@@ -9,7 +10,7 @@ namespace Sniper.Desktop.Rendering;
 /// Hands back what the scenes left behind once the loaded ones change: a full collection on the next
 /// frame (left to itself, the collector keeps a finished mission's objects and the garbage of building the
 /// next for minutes, because they were old enough to be moved to its last generation) and, right after, the
-/// GPU copies of the meshes that went with them.
+/// GPU copies of the meshes that went with them, and the C heap's free pages that all this left.
 /// </summary>
 internal sealed class SceneLeftovers(GpuMeshCache meshes)
 {
@@ -38,6 +39,9 @@ internal sealed class SceneLeftovers(GpuMeshCache meshes)
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         var freed = meshes.Sweep();
-        Debug.Log($"Scenes changed: the managed heap went from {before >> 20} MB to {GC.GetTotalMemory(false) >> 20} MB and {freed} GPU meshes were freed in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms");
+        NativeHeap.Trim();
+        var (kept, vertices) = meshes.Totals();
+        var heap = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        Debug.Log($"Scenes changed: the managed heap went from {before >> 20} MB to {GC.GetTotalMemory(false) >> 20} MB ({heap.TotalCommittedBytes >> 20} MB committed) and {freed} GPU meshes were freed in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms; {kept} hold {vertices} vertices");
     }
 }

@@ -37,7 +37,7 @@ internal sealed class ShadowProxies
             }
             return proxy.mesh;
         }
-        proxy = new Proxy(Boxes(batch).Build($"shadow of {batch.mesh.name}"), batch.mesh.version);
+        proxy = new Proxy(Boxes(batch).Build($"shadow of {batch.mesh.name}").DrawnOnly(), batch.mesh.version);
         byBatch.Add(batch, proxy);
         return proxy.mesh;
     }

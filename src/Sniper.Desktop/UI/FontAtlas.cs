@@ -45,33 +45,49 @@ internal sealed unsafe class FontAtlas : IDisposable
     public int Fallback { get; }
 
     /// <summary>Rasterises the font; the characters must be listed, or raylib loads only ASCII.</summary>
-    public static FontAtlas Load(string path, int size, int[] codepoints)
-    {
-        var font = Raylib.LoadFontEx(path, size, codepoints, codepoints.Length);
-        if (font.Texture.Id == 0 || font.GlyphCount == 0) throw new InvalidOperationException($"The font {path} could not be loaded at {size} px");
-        return new FontAtlas(font, size, distanceField: false);
-    }
+    public static FontAtlas Load(string path, int size, int[] codepoints) =>
+        Rasterise(path, size, codepoints, FontType.Default, BitmapPadding, packing: 0);
 
     /// <summary>The font's distance fields at one size, packed into one texture.</summary>
     public static FontAtlas LoadDistanceField(string path, int size, int[] codepoints)
     {
-        var file = File.ReadAllBytes(path);
-        GlyphInfo* glyphs;
         // Fields reach past their glyphs, which raylib warns about for the tallest; that is how they are meant.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        try
+        {
+            return Rasterise(path, size, codepoints, FontType.Sdf, padding: 0, packing: 1);
+        }
+        finally
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        }
+    }
+
+    /// <summary>raylib's own spacing around bitmap glyphs (its loader's, kept so text lays out as it did).</summary>
+    const int BitmapPadding = 4;
+
+    /// <summary>The glyphs rasterised and packed into one atlas (skyline packing, or raylib's rows).</summary>
+    static FontAtlas Rasterise(string path, int size, int[] codepoints, FontType type, int padding, int packing)
+    {
+        var file = File.ReadAllBytes(path);
+        GlyphInfo* glyphs;
         fixed (byte* data = file)
         fixed (int* points = codepoints)
-            glyphs = Raylib.LoadFontData(data, file.Length, size, points, codepoints.Length, FontType.Sdf);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        if (glyphs == null) throw new InvalidOperationException($"The font {path} could not be loaded at {size} px as distance fields");
+            glyphs = Raylib.LoadFontData(data, file.Length, size, points, codepoints.Length, type);
+        if (glyphs == null) throw new InvalidOperationException($"The font {path} could not be loaded at {size} px");
         Rectangle* boxes;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &boxes, codepoints.Length, size, 0, 1);
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &boxes, codepoints.Length, size, padding, packing);
+        // raylib sizes the atlas to a power of two with room to spare; the rows below the last glyph go.
+        var used = 0f;
+        // Two spare rows keep filtering at the last glyphs off the top row, where the texture wraps round.
+        for (var i = 0; i < codepoints.Length; i++) used = MathF.Max(used, boxes[i].Y + boxes[i].Height + padding + 2);
+        if (used < atlas.Height) Raylib.ImageCrop(ref atlas, new Rectangle(0, 0, atlas.Width, MathF.Ceiling(used)));
         var font = new Font
         {
             BaseSize = size,
             GlyphCount = codepoints.Length,
-            GlyphPadding = 0,
-            Texture = Raylib.LoadTextureFromImage(atlas),
+            GlyphPadding = padding,
+            Texture = CoverageTexture.Load(atlas),
             Recs = boxes,
             Glyphs = glyphs,
         };
@@ -79,9 +95,9 @@ internal sealed unsafe class FontAtlas : IDisposable
         if (font.Texture.Id == 0)
         {
             Raylib.UnloadFont(font);
-            throw new InvalidOperationException($"The {size} px distance-field atlas of {path} could not be made");
+            throw new InvalidOperationException($"The {size} px atlas of {path} could not be made");
         }
-        return new FontAtlas(font, size, distanceField: true);
+        return new FontAtlas(font, size, type == FontType.Sdf);
     }
 
     public bool TryFind(int codepoint, out int index) => indexOf.TryGetValue(codepoint, out index);

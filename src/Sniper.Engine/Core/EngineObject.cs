@@ -60,8 +60,9 @@ public abstract class EngineObject
         foreach (var go in World.Current.Objects)
         {
             if (!go.alive || !go.activeInHierarchy) continue;
-            foreach (var c in go.Components)
-                if (c is T t && c.enabled) result.Add(t);
+            var components = go.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is T t && components[i].enabled) result.Add(t);
         }
         return result;
     }

@@ -6,7 +6,9 @@ namespace Sniper.Engine;
 /// Triangles with a normal and a colour per vertex. Front faces wind clockwise seen from the front, so a
 /// face's normal is Cross(b − a, c − a) in the left-handed world. The data is read-only from outside:
 /// <see cref="SetGeometry"/> replaces it and bumps <see cref="version"/>, which is how the renderer knows
-/// to upload it again. One mesh may be shared by any number of renderers.
+/// to upload it again. One mesh may be shared by any number of renderers. A mesh that only drawing reads
+/// (<see cref="DrawnOnly"/>: merged scenery, shadow stand-ins) may have its data released once the renderer
+/// holds its own copy; its counts, bounds and version stay.
 /// </summary>
 public sealed class Mesh
 {
@@ -24,15 +26,21 @@ public sealed class Mesh
     Mesh(string name) => this.name = name;
 
     public string name { get; }
-    public ReadOnlySpan<Vector3> vertices => vertexArray;
-    public ReadOnlySpan<Vector3> normals => normalArray;
-    public ReadOnlySpan<Color> colors => colorArray;
+    public ReadOnlySpan<Vector3> vertices => dataReleased ? throw Released() : vertexArray;
+    public ReadOnlySpan<Vector3> normals => dataReleased ? throw Released() : normalArray;
+    public ReadOnlySpan<Color> colors => dataReleased ? throw Released() : colorArray;
 
     /// <summary>Three vertex indices per triangle.</summary>
-    public ReadOnlySpan<int> triangles => triangleArray;
+    public ReadOnlySpan<int> triangles => dataReleased ? throw Released() : triangleArray;
 
-    public int vertexCount => vertexArray.Length;
-    public int triangleCount => triangleArray.Length / 3;
+    public int vertexCount { get; private set; }
+    public int triangleCount { get; private set; }
+
+    /// <summary>Whether only drawing reads the data, so that a renderer with its own copy may release it.</summary>
+    public bool drawnOnly { get; private set; }
+
+    /// <summary>Whether the data was released (<see cref="ReleaseData"/>) and not set again since.</summary>
+    public bool dataReleased { get; private set; }
 
     /// <summary>The box around the vertices, in the mesh's own space.</summary>
     public Bounds bounds { get; private set; }
@@ -79,9 +87,35 @@ public sealed class Mesh
         normalArray = normals;
         colorArray = colors;
         triangleArray = triangles;
+        vertexCount = vertices.Length;
+        triangleCount = triangles.Length / 3;
+        dataReleased = false;
         bounds = BoundsMath.Enclosing(vertices);
         version++;
     }
+
+    /// <summary>Marks the mesh as read by drawing alone; returns it.</summary>
+    public Mesh DrawnOnly()
+    {
+        drawnOnly = true;
+        return this;
+    }
+
+    /// <summary>
+    /// Lets the data of a <see cref="DrawnOnly"/> mesh go, once the renderer holds a copy of this version;
+    /// new data (<see cref="SetGeometry"/>, a rebuild) brings it back.
+    /// </summary>
+    public void ReleaseData()
+    {
+        if (!drawnOnly) throw new InvalidOperationException($"Mesh {name}: only a mesh that drawing alone reads may release its data");
+        vertexArray = [];
+        normalArray = [];
+        colorArray = [];
+        triangleArray = [];
+        dataReleased = true;
+    }
+
+    InvalidOperationException Released() => new($"Mesh {name}: its data was released once drawn; only its counts and bounds are left");
 
     void Validate(Vector3[] vertices, Vector3[] normals, Color[] colors, int[] triangles)
     {

@@ -97,10 +97,10 @@ internal sealed class StaticBatch((int layer, int x, int z) key)
     public readonly List<MeshRenderer> members = [];
 
     /// <summary>Kept across rebuilds, so the renderer replaces its upload at once instead of holding the old one until the collector frees it.</summary>
-    public Mesh mesh { get; } = new($"static layer {key.layer} region {key.x},{key.z}", [], [], [], []);
+    public Mesh mesh { get; } = new Mesh($"static layer {key.layer} region {key.x},{key.z}", [], [], [], []).DrawnOnly();
 
     /// <summary>The members' far versions (their own meshes where they have none) merged; empty while no member has one.</summary>
-    public Mesh farMesh { get; } = new($"far static layer {key.layer} region {key.x},{key.z}", [], [], [], []);
+    public Mesh farMesh { get; } = new Mesh($"far static layer {key.layer} region {key.x},{key.z}", [], [], [], []).DrawnOnly();
 
     /// <summary>The largest difference of a member's far version, in metres.</summary>
     public float farDifference { get; private set; }

@@ -24,8 +24,11 @@ public sealed class CanvasGroup : Component, IAlphaTarget
     public static bool AllowsInteraction(Transform start)
     {
         for (var t = start; t is not null; t = t.parent)
-            foreach (var c in t.gameObject.Components)
-                if (c is CanvasGroup { isActiveAndEnabled: true, interactable: false }) return false;
+        {
+            var components = t.gameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is CanvasGroup { isActiveAndEnabled: true, interactable: false }) return false;
+        }
         return true;
     }
 }

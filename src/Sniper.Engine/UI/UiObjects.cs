@@ -10,8 +10,10 @@ internal static class UiObjects
     /// <summary>The first live component of the type on the object, without allocating.</summary>
     public static T? Live<T>(GameObject gameObject) where T : class
     {
-        foreach (var c in gameObject.Components)
-            if (c is T t && c.isActiveAndEnabled) return t;
+        // Indexed: a foreach through the read-only list interface would box its enumerator.
+        var components = gameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is T t && components[i].isActiveAndEnabled) return t;
         return null;
     }
 }
