@@ -82,12 +82,7 @@ internal sealed class ScenePresenter : IDisposable
         if (smoothEdges) Raylib.SetShaderValue(smooth, texelSize, new Vector2(1f / target.width, 1f / target.height), ShaderUniformDataType.Vec2);
         Raylib.BeginShaderMode(shader);
         Rlgl.SetTexture(target.texture);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Vertex3f(-1f, -1f, 0f);
-        Rlgl.Vertex3f(1f, -1f, 0f);
-        Rlgl.Vertex3f(1f, 1f, 0f);
-        Rlgl.Vertex3f(-1f, 1f, 0f);
-        Rlgl.End();
+        FullScreenQuad.Draw();
         Raylib.EndShaderMode();
         Rlgl.SetTexture(0);
         Rlgl.EnableColorBlend();

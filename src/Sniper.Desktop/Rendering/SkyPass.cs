@@ -74,12 +74,7 @@ internal sealed class SkyPass : IRenderPass
         Rlgl.SetMatrixProjection(Matrix4x4.Identity);
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Raylib.BeginShaderMode(shader);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Vertex3f(-1f, -1f, 0f);
-        Rlgl.Vertex3f(1f, -1f, 0f);
-        Rlgl.Vertex3f(1f, 1f, 0f);
-        Rlgl.Vertex3f(-1f, 1f, 0f);
-        Rlgl.End();
+        FullScreenQuad.Draw();
         // Ending the shader mode draws the quad while the identity matrices are still set.
         Raylib.EndShaderMode();
         view.system.CountDraw(2);
