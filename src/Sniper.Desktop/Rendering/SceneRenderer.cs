@@ -134,6 +134,7 @@ internal sealed class SceneRenderer : IDisposable
     /// </summary>
     void SettleScenery(RenderingSystem system)
     {
+        if (system.staticBatches.Settled) return;
         var started = Stopwatch.GetTimestamp();
         foreach (var batch in system.staticBatches.Settling())
         {

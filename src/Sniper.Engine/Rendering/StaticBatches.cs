@@ -40,9 +40,14 @@ internal sealed class StaticBatches
         if (renderer.staticBatch is { } batch) changed.Add(batch);
     }
 
+    /// <summary>Whether every region is up to date with its renderers.</summary>
+    public bool Settled => unplaced.Count == 0 && changed.Count == 0;
+
     /// <summary>The merged regions, brought up to date.</summary>
     public IReadOnlyCollection<StaticBatch> Current()
     {
+        // Asked by every camera and the shadow pass each frame: nothing to settle is the usual case.
+        if (Settled) return batches.Values;
         foreach (var _ in Settling()) { }
         return batches.Values;
     }
