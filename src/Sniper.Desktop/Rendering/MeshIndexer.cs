@@ -1,6 +1,6 @@
 using System.Buffers;
 using System.Numerics;
-using EngineColor = Sniper.Engine.Color;
+using Sniper.Engine;
 
 namespace Sniper.Desktop.Rendering;
 
@@ -30,7 +30,7 @@ internal sealed class MeshIndexer : IDisposable
     int indexCount;
     int partStart;
 
-    public MeshIndexer(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, ReadOnlySpan<EngineColor> colors, ReadOnlySpan<int> triangles)
+    public MeshIndexer(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, ReadOnlySpan<Color32> colors, ReadOnlySpan<int> triangles)
     {
         // A part closes once another triangle might not fit, so each holds at least MaxPartVertices − 2 corners.
         var mostParts = triangles.Length / (MaxPartVertices - 2) + 1;
@@ -71,7 +71,7 @@ internal sealed class MeshIndexer : IDisposable
         return indices.AsSpan(start, partEnds[2 * part + 1] - start);
     }
 
-    void Corner(int source, ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, ReadOnlySpan<EngineColor> colors)
+    void Corner(int source, ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, ReadOnlySpan<Color32> colors)
     {
         var at = weldedAt[source];
         if (at < partStart)

@@ -10,7 +10,7 @@ public sealed class MeshIndexerTests
 {
     static readonly Vector3 Up = Vector3.UnitY;
 
-    sealed record Source(Vector3[] positions, Vector3[] normals, Color[] colors, int[] triangles)
+    sealed record Source(Vector3[] positions, Vector3[] normals, Color32[] colors, int[] triangles)
     {
         public static Source Of(Mesh mesh) => new(mesh.vertices.ToArray(), mesh.normals.ToArray(), mesh.colors.ToArray(), mesh.triangles.ToArray());
 
@@ -33,8 +33,6 @@ public sealed class MeshIndexerTests
         ["a flat-shaded square, unrolled"] = Source.Of(new MeshBuilder().Quad(Square[0], Square[1], Square[2], Square[3], Color.red).Build("square")),
         ["a box, whose corners differ in normal"] = Source.Of(new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.white).Build("box")),
         ["two halves of a square in two colours"] = Source.Of(new MeshBuilder().Triangle(Square[0], Square[1], Square[2], Color.red).Triangle(Square[0], Square[2], Square[3], Color.blue).Build("two")),
-        ["colours the same to the byte"] = new([.. Square, .. Square], [.. Enumerable.Repeat(Up, 8)],
-            [.. Enumerable.Repeat(new Color(0.5f, 0.5f, 0.5f), 4), .. Enumerable.Repeat(new Color(0.5001f, 0.5f, 0.5f), 4)], [0, 1, 2, 4, 6, 7]),
         ["a vertex that no triangle uses"] = new([.. Square], [Up, Up, Up, Up], [Color.red, Color.red, Color.red, Color.red], [0, 1, 2]),
         ["no triangles"] = new([], [], [], []),
         ["just as many vertices as 16 bits index"] = Scattered(MeshIndexer.MaxPartVertices / 3),
@@ -47,7 +45,6 @@ public sealed class MeshIndexerTests
         { "a flat-shaded square, unrolled", [4] },
         { "a box, whose corners differ in normal", [24] },
         { "two halves of a square in two colours", [6] },
-        { "colours the same to the byte", [4] },
         { "a vertex that no triangle uses", [3] },
         { "no triangles", [] },
         { "just as many vertices as 16 bits index", [MeshIndexer.MaxPartVertices] },
