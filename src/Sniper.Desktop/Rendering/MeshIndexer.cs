@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Sniper.Engine;
 
 namespace Sniper.Desktop.Rendering;
@@ -30,6 +31,8 @@ internal sealed class MeshIndexer : IDisposable
     int indexCount;
     int partStart;
 
+    // Loads index hundreds of meshes once each: optimised code from the first call, not after tiering.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MeshIndexer(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, ReadOnlySpan<Color32> colors, ReadOnlySpan<int> triangles)
     {
         // A part closes once another triangle might not fit, so each holds at least MaxPartVertices − 2 corners.
@@ -71,6 +74,7 @@ internal sealed class MeshIndexer : IDisposable
         return indices.AsSpan(start, partEnds[2 * part + 1] - start);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Corner(int source, ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, ReadOnlySpan<Color32> colors)
     {
         var at = weldedAt[source];
@@ -88,6 +92,7 @@ internal sealed class MeshIndexer : IDisposable
     }
 
     /// <summary>Where an equal vertex already is in this part, or where this one now goes.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     int Weld(in GpuVertex vertex)
     {
         var slot = vertex.GetHashCode() & slotMask;
