@@ -38,15 +38,11 @@ internal static class BuildingModel
     const float FarWallSetBack = 0.15f;
 
     /// <summary>
-    /// How much the far version of each style differs at most: the set-back walls (0.15 m), the sides of the
-    /// offices' fins (0.2 m), the depth of the brick cornice painted on the wall (0.3 m).
+    /// How much the far version of every style differs at most: its set-back walls. What stands out farther
+    /// (the offices' fins, the brick cornice) keeps its shape there, so that a whole block of buildings can
+    /// go over to the far versions as soon as the walls' set-back is under a pixel.
     /// </summary>
-    public static float FarDifference(BuildingStyle style) => style switch
-    {
-        BuildingStyle.Office => 0.2f,
-        BuildingStyle.Brick => 0.3f,
-        _ => FarWallSetBack,
-    };
+    public const float FarDifference = FarWallSetBack;
 
     public static SolidModel Build(BuildingStyle style, Vector3 size, Color facade, int seed)
     {
@@ -63,7 +59,7 @@ internal static class BuildingModel
             Trim(mesh, style, face, size.Y, seed, facade);
         }
         Roof(mesh, solids, size, style, seed, facade);
-        return new SolidModel(mesh.Build($"building_{style}_{seed}", FarDifference(style)), solids);
+        return new SolidModel(mesh.Build($"building_{style}_{seed}", FarDifference), solids);
     }
 
     static int Floors(float height) => Math.Max(1, (int)(height / FloorHeight));
@@ -120,11 +116,11 @@ internal static class BuildingModel
                 var fins = (int)(face.width / 7f);
                 for (var i = 1; i < fins; i++)
                 {
-                    // Thinner than a pixel from afar, but as tall as the building: their fronts still draw a line.
+                    // They stand out farther than the walls' set-back, so they keep their shape from afar, but for the bottoms on the ground.
                     var fin = face.At(-face.width * 0.5f + face.width * i / fins, height * 0.5f - 0.2f, 0.1f);
                     var finSize = new Vector3(0.25f, height - 0.4f, 0.2f);
                     mesh.near.Box(fin, finSize, WorldPalette.Concrete * 0.9f, turn, AgainstWall);
-                    mesh.far.Box(fin, finSize, WorldPalette.Concrete * 0.9f, turn, BoxSides.Front);
+                    mesh.far.Box(fin, finSize, WorldPalette.Concrete * 0.9f, turn, AgainstWall & ~BoxSides.Bottom);
                 }
                 break;
             case BuildingStyle.Apartment:
@@ -148,7 +144,8 @@ internal static class BuildingModel
                     var awning = WorldPalette.Containers[LayoutHash.Pick(0, WorldPalette.Containers.Length, seed, s, side)];
                     mesh.Both(b => b.Box(face.At((s - (shops - 1) * 0.5f) * (face.width / shops), 3f, 0.6f), new Vector3(face.width / shops - 1.2f, 0.12f, 1.2f), awning, turn, AgainstWall));
                 }
-                Band(mesh, face, turn, height - 0.35f, 0.5f, 0.3f, face.width + 0.4f, facade * 0.75f);
+                // The cornice stands out twice the walls' set-back: it keeps its shape from afar too.
+                mesh.Both(b => b.Box(face.At(0f, height - 0.35f, 0.15f), new Vector3(face.width + 0.4f, 0.5f, 0.3f), facade * 0.75f, turn, AgainstWall));
                 break;
             case BuildingStyle.Warehouse:
                 var doors = Math.Max(1, (int)(face.width / 16f));
@@ -158,7 +155,7 @@ internal static class BuildingModel
         }
     }
 
-    /// <summary>A ledge or cornice along the whole face: a box standing out of it, painted on the wall from afar.</summary>
+    /// <summary>A ledge along the whole face: a box standing out of it, painted on the wall from afar.</summary>
     static void Band(NearAndFar mesh, FacadeFace face, Quaternion turn, float centreHeight, float tall, float depth, float width, Color color)
     {
         mesh.near.Box(face.At(0f, centreHeight, depth * 0.5f), new Vector3(width, tall, depth), color, turn, AgainstWall);
