@@ -116,11 +116,12 @@ internal static class BuildingModel
                 var fins = (int)(face.width / 7f);
                 for (var i = 1; i < fins; i++)
                 {
-                    // They stand out farther than the walls' set-back, so they keep their shape from afar, but for the bottoms on the ground.
+                    // They stand out farther than the walls' set-back, so they keep their sides from afar; their tops, a hand's
+                    // breadth seen edge-on from the street and most firing points, are left out.
                     var fin = face.At(-face.width * 0.5f + face.width * i / fins, height * 0.5f - 0.2f, 0.1f);
                     var finSize = new Vector3(0.25f, height - 0.4f, 0.2f);
                     mesh.near.Box(fin, finSize, WorldPalette.Concrete * 0.9f, turn, AgainstWall);
-                    mesh.far.Box(fin, finSize, WorldPalette.Concrete * 0.9f, turn, AgainstWall & ~BoxSides.Bottom);
+                    mesh.far.Box(fin, finSize, WorldPalette.Concrete * 0.9f, turn, BoxSides.Front | BoxSides.Left | BoxSides.Right);
                 }
                 break;
             case BuildingStyle.Apartment:
@@ -144,8 +145,12 @@ internal static class BuildingModel
                     var awning = WorldPalette.Containers[LayoutHash.Pick(0, WorldPalette.Containers.Length, seed, s, side)];
                     mesh.Both(b => b.Box(face.At((s - (shops - 1) * 0.5f) * (face.width / shops), 3f, 0.6f), new Vector3(face.width / shops - 1.2f, 0.12f, 1.2f), awning, turn, AgainstWall));
                 }
-                // The cornice stands out twice the walls' set-back: it keeps its shape from afar too.
-                mesh.Both(b => b.Box(face.At(0f, height - 0.35f, 0.15f), new Vector3(face.width + 0.4f, 0.5f, 0.3f), facade * 0.75f, turn, AgainstWall));
+                // The cornice stands out twice the walls' set-back, so it keeps its shape from afar, but for its ends,
+                // which the neighbouring faces' cornices hide.
+                var cornice = face.At(0f, height - 0.35f, 0.15f);
+                var corniceSize = new Vector3(face.width + 0.4f, 0.5f, 0.3f);
+                mesh.near.Box(cornice, corniceSize, facade * 0.75f, turn, AgainstWall);
+                mesh.far.Box(cornice, corniceSize, facade * 0.75f, turn, BoxSides.Front | BoxSides.Top | BoxSides.Bottom);
                 break;
             case BuildingStyle.Warehouse:
                 var doors = Math.Max(1, (int)(face.width / 16f));
