@@ -22,7 +22,8 @@ internal enum BuildingStyle
 /// A building standing on the ground, centred on the origin, with its roof at the top of
 /// <c>size.Y</c>: facade, windows, parapet and roof furniture in one mesh, and its colliders. The mesh has
 /// a far version for where its relief is smaller than a pixel: the same windows and colours as panes on flat
-/// walls, ledges and cornices painted on, the glass fins' fronts alone.
+/// walls, ledges painted on, and what stands out (fins, balconies, cornices) without its faces that are
+/// thinner than the walls' set-back.
 /// </summary>
 internal static class BuildingModel
 {
@@ -33,6 +34,9 @@ internal static class BuildingModel
 
     /// <summary>The faces of what stands out of a wall: not the one against it.</summary>
     const BoxSides AgainstWall = BoxSides.All & ~BoxSides.Back;
+
+    /// <summary>The faces of a thin slab standing out of a wall that show from afar: its front, top and bottom.</summary>
+    const BoxSides Outward = BoxSides.Front | BoxSides.Top | BoxSides.Bottom;
 
     /// <summary>How far the far version's walls stand behind its windows.</summary>
     const float FarWallSetBack = 0.15f;
@@ -131,9 +135,14 @@ internal static class BuildingModel
                     {
                         if (LayoutHash.Value(seed, floor, c + side) >= 0.18f) continue;
                         var ledge = face.At(columns[c].across, floor * FloorHeight + 0.55f, 0.45f);
-                        // Seen from above, the floor shows between the railing and the wall: the same from afar.
-                        mesh.Both(b => b.Box(ledge, new Vector3(2.2f, 0.15f, 0.9f), facade * 0.8f, turn, AgainstWall)
-                            .Box(ledge + face.normal * 0.42f + new Vector3(0f, 0.5f, 0f), new Vector3(2.2f, 0.9f, 0.06f), facade * 0.7f, turn));
+                        // Seen from above, the floor shows between the railing and the wall: the same from afar, where the
+                        // faces no wider than the walls' set-back (the slab's ends, the railing's top and ends) are left out,
+                        // and the railing's back, which only the wall faces.
+                        var slab = new Vector3(2.2f, 0.15f, 0.9f);
+                        var railing = ledge + face.normal * 0.42f + new Vector3(0f, 0.5f, 0f);
+                        var railingSize = new Vector3(2.2f, 0.9f, 0.06f);
+                        mesh.near.Box(ledge, slab, facade * 0.8f, turn, AgainstWall).Box(railing, railingSize, facade * 0.7f, turn);
+                        mesh.far.Box(ledge, slab, facade * 0.8f, turn, Outward).Box(railing, railingSize, facade * 0.7f, turn, BoxSides.Front);
                     }
                 break;
             case BuildingStyle.Brick:
@@ -150,7 +159,7 @@ internal static class BuildingModel
                 var cornice = face.At(0f, height - 0.35f, 0.15f);
                 var corniceSize = new Vector3(face.width + 0.4f, 0.5f, 0.3f);
                 mesh.near.Box(cornice, corniceSize, facade * 0.75f, turn, AgainstWall);
-                mesh.far.Box(cornice, corniceSize, facade * 0.75f, turn, BoxSides.Front | BoxSides.Top | BoxSides.Bottom);
+                mesh.far.Box(cornice, corniceSize, facade * 0.75f, turn, Outward);
                 break;
             case BuildingStyle.Warehouse:
                 var doors = Math.Max(1, (int)(face.width / 16f));
