@@ -21,6 +21,7 @@ public sealed class FarVersionTests
         ["track"] = () => RailModels.TrackSegment.Value,
         ["street lamp"] = () => PropModels.StreetLamp,
         ["traffic light"] = () => PropModels.TrafficLight,
+        ["pine tree"] = () => PropModels.PineTree,
         ["container"] = () => HarbourModels.Container(BoxSides.Left | BoxSides.Right | BoxSides.Top),
         ["container in a stack"] = () => HarbourModels.Container(BoxSides.Left),
         ["cargo ship"] = () => HarbourModels.CargoShip().mesh,
@@ -71,6 +72,20 @@ public sealed class FarVersionTests
         Assert.True(Area(near, WorldPalette.Sleeper, up: false) > 0f);
     }
 
+    [Fact]
+    public void The_far_pine_keeps_what_looks_up_and_sideways_and_drops_what_faces_the_ground()
+    {
+        var near = PropModels.PineTree;
+        var far = near.farVersion!;
+        foreach (var colour in near.colors.ToArray().Distinct())
+        {
+            Assert.Equal(Area(near, colour, up: true), Area(far, colour, up: true), 3);
+            Assert.Equal(SideArea(near, colour), SideArea(far, colour), 3);
+        }
+        Assert.DoesNotContain(far.normals.ToArray(), n => n.Y < -0.5f);
+        Assert.Contains(near.normals.ToArray(), n => n.Y < -0.5f);
+    }
+
     [Theory]
     [InlineData("None")]
     [InlineData("Left")]
@@ -112,6 +127,9 @@ public sealed class FarVersionTests
 
     /// <summary>The area of the faces of a colour that look up, or of those that do not.</summary>
     static float Area(Mesh mesh, Color32 colour, bool up) => Faces(mesh).Where(f => f.colour == colour && f.normal.Y > 0.5f == up).Sum(f => f.area);
+
+    /// <summary>The area of the faces of a colour that look out sideways.</summary>
+    static float SideArea(Mesh mesh, Color32 colour) => Faces(mesh).Where(f => f.colour == colour && MathF.Abs(f.normal.Y) <= 0.5f).Sum(f => f.area);
 
     static IEnumerable<(Color32 colour, Vector3 normal, float area)> Faces(Mesh mesh)
     {

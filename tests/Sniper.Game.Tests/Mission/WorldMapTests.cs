@@ -48,10 +48,17 @@ public sealed class WorldMapTests : IDisposable
     }
 
     [Fact]
-    public void All_scenery_is_static_so_that_it_is_drawn_merged()
+    public void All_scenery_is_static_so_that_it_is_drawn_merged_but_the_yards_tracks_one_by_one()
     {
         var renderers = pieces.SelectMany(p => p.GetComponentsInChildren<MeshRenderer>(includeInactive: true)).ToList();
-        Assert.All(renderers, r => Assert.True(r.isStatic, r.name));
+        var apart = renderers.Where(r => !r.isStatic).ToList();
+        Assert.All(apart, r =>
+        {
+            Assert.StartsWith("Track", r.name);
+            // One track's bed wide: the next track lies 7 m off.
+            Assert.InRange(r.bounds.size.X, 3f, 3.5f);
+        });
+        Assert.InRange(apart.Count, RailYardDistrict.Tracks.Length, RailYardDistrict.Tracks.Length * 6);
         Assert.InRange(renderers.Count, 50, 1500);
     }
 

@@ -22,7 +22,8 @@ internal enum BuildingStyle
 /// A building standing on the ground, centred on the origin, with its roof at the top of
 /// <c>size.Y</c>: facade, windows, parapet and roof furniture in one mesh, and its colliders. The mesh has
 /// a far version for where its relief is smaller than a pixel: the same windows and colours as panes on flat
-/// walls, ledges and cornices painted on, the glass fins' fronts alone.
+/// walls, ledges painted on, and what stands out (fins, balconies, cornices) without its faces that are
+/// thinner than the walls' set-back.
 /// </summary>
 internal static class BuildingModel
 {
@@ -34,19 +35,18 @@ internal static class BuildingModel
     /// <summary>The faces of what stands out of a wall: not the one against it.</summary>
     const BoxSides AgainstWall = BoxSides.All & ~BoxSides.Back;
 
+    /// <summary>The faces of a thin slab standing out of a wall that show from afar: its front, top and bottom.</summary>
+    const BoxSides Outward = BoxSides.Front | BoxSides.Top | BoxSides.Bottom;
+
     /// <summary>How far the far version's walls stand behind its windows.</summary>
     const float FarWallSetBack = 0.15f;
 
     /// <summary>
-    /// How much the far version of each style differs at most: the set-back walls (0.15 m), the sides of the
-    /// offices' fins (0.2 m), the depth of the brick cornice painted on the wall (0.3 m).
+    /// How much the far version of every style differs at most: its set-back walls. What stands out farther
+    /// (the offices' fins, the brick cornice) keeps its shape there, so that a whole block of buildings can
+    /// go over to the far versions as soon as the walls' set-back is under a pixel.
     /// </summary>
-    public static float FarDifference(BuildingStyle style) => style switch
-    {
-        BuildingStyle.Office => 0.2f,
-        BuildingStyle.Brick => 0.3f,
-        _ => FarWallSetBack,
-    };
+    public const float FarDifference = FarWallSetBack;
 
     public static SolidModel Build(BuildingStyle style, Vector3 size, Color facade, int seed)
     {
@@ -63,7 +63,7 @@ internal static class BuildingModel
             Trim(mesh, style, face, size.Y, seed, facade);
         }
         Roof(mesh, solids, size, style, seed, facade);
-        return new SolidModel(mesh.Build($"building_{style}_{seed}", FarDifference(style)), solids);
+        return new SolidModel(mesh.Build($"building_{style}_{seed}", FarDifference), solids);
     }
 
     static int Floors(float height) => Math.Max(1, (int)(height / FloorHeight));
@@ -120,11 +120,12 @@ internal static class BuildingModel
                 var fins = (int)(face.width / 7f);
                 for (var i = 1; i < fins; i++)
                 {
-                    // Thinner than a pixel from afar, but as tall as the building: their fronts still draw a line.
+                    // They stand out farther than the walls' set-back, so they keep their sides from afar; their tops, a hand's
+                    // breadth seen edge-on from the street and most firing points, are left out.
                     var fin = face.At(-face.width * 0.5f + face.width * i / fins, height * 0.5f - 0.2f, 0.1f);
                     var finSize = new Vector3(0.25f, height - 0.4f, 0.2f);
                     mesh.near.Box(fin, finSize, WorldPalette.Concrete * 0.9f, turn, AgainstWall);
-                    mesh.far.Box(fin, finSize, WorldPalette.Concrete * 0.9f, turn, BoxSides.Front);
+                    mesh.far.Box(fin, finSize, WorldPalette.Concrete * 0.9f, turn, BoxSides.Front | BoxSides.Left | BoxSides.Right);
                 }
                 break;
             case BuildingStyle.Apartment:
@@ -134,9 +135,14 @@ internal static class BuildingModel
                     {
                         if (LayoutHash.Value(seed, floor, c + side) >= 0.18f) continue;
                         var ledge = face.At(columns[c].across, floor * FloorHeight + 0.55f, 0.45f);
-                        // Seen from above, the floor shows between the railing and the wall: the same from afar.
-                        mesh.Both(b => b.Box(ledge, new Vector3(2.2f, 0.15f, 0.9f), facade * 0.8f, turn, AgainstWall)
-                            .Box(ledge + face.normal * 0.42f + new Vector3(0f, 0.5f, 0f), new Vector3(2.2f, 0.9f, 0.06f), facade * 0.7f, turn));
+                        // Seen from above, the floor shows between the railing and the wall: the same from afar, where the
+                        // faces no wider than the walls' set-back (the slab's ends, the railing's top and ends) are left out,
+                        // and the railing's back, which only the wall faces.
+                        var slab = new Vector3(2.2f, 0.15f, 0.9f);
+                        var railing = ledge + face.normal * 0.42f + new Vector3(0f, 0.5f, 0f);
+                        var railingSize = new Vector3(2.2f, 0.9f, 0.06f);
+                        mesh.near.Box(ledge, slab, facade * 0.8f, turn, AgainstWall).Box(railing, railingSize, facade * 0.7f, turn);
+                        mesh.far.Box(ledge, slab, facade * 0.8f, turn, Outward).Box(railing, railingSize, facade * 0.7f, turn, BoxSides.Front);
                     }
                 break;
             case BuildingStyle.Brick:
@@ -148,7 +154,12 @@ internal static class BuildingModel
                     var awning = WorldPalette.Containers[LayoutHash.Pick(0, WorldPalette.Containers.Length, seed, s, side)];
                     mesh.Both(b => b.Box(face.At((s - (shops - 1) * 0.5f) * (face.width / shops), 3f, 0.6f), new Vector3(face.width / shops - 1.2f, 0.12f, 1.2f), awning, turn, AgainstWall));
                 }
-                Band(mesh, face, turn, height - 0.35f, 0.5f, 0.3f, face.width + 0.4f, facade * 0.75f);
+                // The cornice stands out twice the walls' set-back, so it keeps its shape from afar, but for its ends,
+                // which the neighbouring faces' cornices hide.
+                var cornice = face.At(0f, height - 0.35f, 0.15f);
+                var corniceSize = new Vector3(face.width + 0.4f, 0.5f, 0.3f);
+                mesh.near.Box(cornice, corniceSize, facade * 0.75f, turn, AgainstWall);
+                mesh.far.Box(cornice, corniceSize, facade * 0.75f, turn, Outward);
                 break;
             case BuildingStyle.Warehouse:
                 var doors = Math.Max(1, (int)(face.width / 16f));
@@ -158,7 +169,7 @@ internal static class BuildingModel
         }
     }
 
-    /// <summary>A ledge or cornice along the whole face: a box standing out of it, painted on the wall from afar.</summary>
+    /// <summary>A ledge along the whole face: a box standing out of it, painted on the wall from afar.</summary>
     static void Band(NearAndFar mesh, FacadeFace face, Quaternion turn, float centreHeight, float tall, float depth, float width, Color color)
     {
         mesh.near.Box(face.At(0f, centreHeight, depth * 0.5f), new Vector3(width, tall, depth), color, turn, AgainstWall);

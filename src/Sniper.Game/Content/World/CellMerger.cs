@@ -7,8 +7,11 @@ namespace Sniper.Game.Content.World;
 /// Gathers many small props (trees, lamps, crates) into one mesh per square cell of the ground, so that a
 /// forest is a few dozen objects and not thousands; the cells line up with the engine's static regions.
 /// Props with far versions make the cell a far version of them all, which differs as much as the most.
+/// Cells kept <paramref name="apart"/> are drawn on their own instead of merged into their region with the
+/// scenery around them, so that each takes its far version by its own distance: one of several tracks side
+/// by side, of which the nearest alone needs its sleepers in full.
 /// </summary>
-internal sealed class CellMerger(string name)
+internal sealed class CellMerger(string name, bool apart = false)
 {
     const float CellSize = StaticRegion.Size;
 
@@ -22,11 +25,15 @@ internal sealed class CellMerger(string name)
         cell.Merge(mesh, placement, tint);
     }
 
-    /// <summary>One static piece per cell in the chunk, on the layer of small props that cameras stop drawing far away.</summary>
+    /// <summary>One piece per cell in the chunk, on the layer of small props that cameras stop drawing far away.</summary>
     public void PlaceIn(SceneryChunk chunk)
     {
         foreach (var ((x, z), cell) in cells)
-            chunk.Piece($"{name} {x},{z}", cell.Build($"{name}_{x}_{z}"), Vector3.Zero).layer = SceneryLayers.Props;
+        {
+            var piece = chunk.Piece($"{name} {x},{z}", cell.Build($"{name}_{x}_{z}"), Vector3.Zero);
+            piece.layer = SceneryLayers.Props;
+            if (apart) piece.GetComponent<MeshRenderer>()!.isStatic = false;
+        }
         cells.Clear();
     }
 }

@@ -23,12 +23,27 @@ internal static class PropModels
         .Sphere(new Vector3(0.9f, 3.5f, 0.5f), 1.5f, 3, 5, WorldPalette.Leaves * 0.88f)
         .Build("broadleaf_tree"));
 
-    static readonly Lazy<Mesh> pine = new(() => new MeshBuilder()
-        .Box(new Vector3(0f, 1.2f, 0f), new Vector3(0.42f, 2.4f, 0.42f), WorldPalette.Bark, sides: BoxSides.Standing)
-        .Cone(new Vector3(0f, 3.6f, 0f), 2.6f, 3.6f, 6, WorldPalette.Pine)
-        .Cone(new Vector3(0f, 5.6f, 0f), 2.0f, 3.2f, 6, WorldPalette.Pine * 1.08f)
-        .Cone(new Vector3(0f, 7.5f, 0f), 1.3f, 2.6f, 5, WorldPalette.Pine * 1.15f)
-        .Build("pine_tree"));
+    /// <summary>
+    /// Three cones on a trunk; from afar without the cones' bases, which face the ground: only an eye below one
+    /// sees it, edge-on, and from the ground at about 140 m the widest of the largest trees is a pixel high in the
+    /// wide view, as a difference of 0.25 m is there.
+    /// </summary>
+    static readonly Lazy<Mesh> pine = new(() =>
+    {
+        (Vector3 centre, float radius, float height, int segments, Color colour)[] tiers =
+        [
+            (new Vector3(0f, 3.6f, 0f), 2.6f, 3.6f, 6, WorldPalette.Pine),
+            (new Vector3(0f, 5.6f, 0f), 2.0f, 3.2f, 6, WorldPalette.Pine * 1.08f),
+            (new Vector3(0f, 7.5f, 0f), 1.3f, 2.6f, 5, WorldPalette.Pine * 1.15f),
+        ];
+        var mesh = new NearAndFar().Both(b => b.Box(new Vector3(0f, 1.2f, 0f), new Vector3(0.42f, 2.4f, 0.42f), WorldPalette.Bark, sides: BoxSides.Standing));
+        foreach (var (centre, radius, height, segments, colour) in tiers)
+        {
+            mesh.near.Cone(centre, radius, height, segments, colour);
+            mesh.far.Lathe([new(radius, -height * 0.5f), new(0f, height * 0.5f)], centre, null, segments, colour);
+        }
+        return mesh.Build("pine_tree", 0.25f);
+    });
 
     static readonly Lazy<Mesh> crate = new(() => new MeshBuilder()
         .Box(new Vector3(0f, 0.6f, 0f), new Vector3(1.2f, 1.2f, 1.2f), WorldPalette.Wood)

@@ -23,11 +23,13 @@ internal static class RailYardDistrict
         chunk.Piece("Ground", new MeshBuilder().Plane(Vector3.Zero, new Vector2(east - west, Length), WorldPalette.Gravel).Build("rail_ground"), centre + new Vector3(0f, 0.01f, 0f));
         chunk.Solid("Ground", centre + new Vector3(0f, -0.5f, 0f), new Vector3(east - west, 1f, Length), SurfaceKind.Ground);
 
-        var track = new CellMerger("Track");
-        foreach (var x in Tracks)
+        for (var i = 0; i < Tracks.Length; i++)
+        {
+            var track = new CellMerger($"Track{i}", apart: true);
             for (var z = -Length * 0.5f + RailModels.SegmentLength * 0.5f; z < Length * 0.5f; z += RailModels.SegmentLength)
-                track.Add(RailModels.TrackSegment.Value, new Vector3(x, 0f, z), Quaternion.Identity);
-        track.PlaceIn(chunk);
+                track.Add(RailModels.TrackSegment.Value, new Vector3(Tracks[i], 0f, z), Quaternion.Identity);
+            track.PlaceIn(chunk);
+        }
         foreach (var x in Tracks)
             chunk.Solid("Rail", new Vector3(x, RailModels.RailTop * 0.5f, 0f), new Vector3(2.5f, RailModels.RailTop, Length), SurfaceKind.Metal);
 
