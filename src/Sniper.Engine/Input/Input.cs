@@ -11,7 +11,7 @@ public static class Input
     public static Vector2 mouseScrollDelta => State.mouseScrollDelta;
     public static Vector2 mouseDelta => State.mouseDelta;
 
-    /// <summary>Hides the pointer and holds it to the window while set; motion still arrives as <see cref="mouseDelta"/>.</summary>
+    /// <summary>Hides the pointer and holds it to the window while set, every frame; motion still arrives as <see cref="mouseDelta"/>.</summary>
     public static bool pointerLocked
     {
         get => State.pointerLocked;

@@ -20,8 +20,23 @@ public sealed class InputState
     /// <summary>How far the mouse moved this frame, in pixels (y up); it keeps counting while the pointer is held.</summary>
     public Vector2 mouseDelta { get; private set; }
 
-    /// <summary>The game asks for the pointer to be hidden and held to the window; the backend grants it.</summary>
-    public bool pointerLocked { get; set; }
+    /// <summary>
+    /// The game asks for the pointer to be hidden and held to the window; the backend grants it. The ask holds
+    /// for the frame it is made in and the next: its owner renews it every frame, so a pointer whose owner stops
+    /// running (a page that suspends the game, a component switched off or gone) comes free by itself.
+    /// </summary>
+    public bool pointerLocked
+    {
+        get => locked;
+        set
+        {
+            locked = value;
+            lockAskedThisFrame = true;
+        }
+    }
+
+    bool locked;
+    bool lockAskedThisFrame;
     public IReadOnlyList<Touch> Touches => touches;
 
     public void SetKey(KeyCode key, bool down)
@@ -48,7 +63,7 @@ public sealed class InputState
     public bool GetMouseButtonUp(int button) => !buttons[button] && buttonsBefore[button];
     public bool anyKeyDown => held.Except(heldBefore).Any() || GetMouseButtonDown(0) || GetMouseButtonDown(1);
 
-    /// <summary>Remembers this frame's state so that the next frame can tell edges; scroll is per frame.</summary>
+    /// <summary>Remembers this frame's state so that the next frame can tell edges; scroll is per frame, and so is the pointer's lock.</summary>
     internal void EndFrame()
     {
         heldBefore.Clear();
@@ -56,5 +71,7 @@ public sealed class InputState
         Array.Copy(buttons, buttonsBefore, buttons.Length);
         mouseScrollDelta = Vector2.Zero;
         mouseDelta = Vector2.Zero;
+        if (!lockAskedThisFrame) locked = false;
+        lockAskedThisFrame = false;
     }
 }
