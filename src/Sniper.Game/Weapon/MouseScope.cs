@@ -18,6 +18,9 @@ public sealed class MouseScope : Component
     bool holding;
     bool triggerDown;
 
+    /// <summary>The mouse-look controls of the running mission, while they are on.</summary>
+    public static MouseScope? Current { get; private set; }
+
     /// <summary>Whether the mouse-look controls work now.</summary>
     public static bool Live =>
         GameVar.GameControlles == CameraController.PointerScheme
@@ -55,7 +58,19 @@ public sealed class MouseScope : Component
         else if (triggerDown && !Input.GetMouseButton(FireButton)) Release();
     }
 
-    protected override void OnDisable() => LetGo(ZoomSlider.myScript);
+    protected override void OnEnable() => Current = this;
+
+    protected override void OnDisable()
+    {
+        LetGo(ZoomSlider.myScript);
+        if (Current == this) Current = null;
+    }
+
+    /// <summary>
+    /// Takes the scope off, lifts the trigger and frees the pointer at once: the mission's end may open a page
+    /// that suspends the game before this component runs again, with the button still held.
+    /// </summary>
+    public void LetGo() => LetGo(ZoomSlider.myScript);
 
     void LetGo(ZoomSlider? slider)
     {

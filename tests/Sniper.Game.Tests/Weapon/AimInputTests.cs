@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sniper.Engine;
+using Sniper.Game.Mission;
 using Sniper.Game.Scenes;
 using Sniper.Game.State;
 using Sniper.Game.Tests.Mission;
@@ -72,6 +73,24 @@ public sealed class AimInputTests
         Assert.False(run.Rifle.aiming);
         Assert.False(Input.pointerLocked);
         Assert.Equal(0f, Game.Weapon.ZoomSlider.myScript!.value);
+    }
+
+    [Fact]
+    public void A_mission_failed_at_once_under_the_held_scope_frees_scope_and_pointer_though_a_page_then_suspends_the_game()
+    {
+        using var run = Aiming(style: AimStyle.MouseLook);
+        run.Pointer.HoldRight(true);
+        run.Harness.StepSeconds(1f);
+        Assert.True(Input.pointerLocked);
+
+        // A getaway fails the mission at once; the advert it asks for covers the game before the scope runs again.
+        Assert.True(UIHandler.AskForFailure("Enemy Escaped..!!", 0f));
+        UIHandler.Instance!.ShowLevelFail();
+        run.Harness.World.Suspend(this);
+        run.Harness.Step(2);
+        Assert.Equal(0f, Game.Weapon.ZoomSlider.myScript!.value);
+        Assert.False(Input.pointerLocked, "the advert gets a free pointer while the right button is still held");
+        run.Harness.World.Resume(this);
     }
 
     [Fact]

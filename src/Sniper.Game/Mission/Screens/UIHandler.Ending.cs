@@ -1,6 +1,7 @@
 using Sniper.Engine;
 using Sniper.Game.Actors;
 using Sniper.Game.State;
+using Sniper.Game.Weapon;
 
 namespace Sniper.Game.Mission;
 
@@ -69,6 +70,7 @@ public sealed partial class UIHandler
     {
         ending = outcome;
         if (outcome == MissionEnding.Complete) LcPageBool = true;
+        MouseScope.Current?.LetGo();
         GiveWay();
     }
 
