@@ -74,6 +74,44 @@ public sealed class SceneRendererWindowTests
     }
 
     [WindowFact]
+    public void A_skybox_camera_over_another_paints_its_sky_over_the_view_beneath_and_its_own_ground_over_its_sky()
+    {
+        using var harness = new EngineHarness();
+        harness.World.Display.Width = Width;
+        harness.World.Display.Height = Height;
+        DemoScene.Build();
+        // From the main camera's place, looking a little up, over the bottom-left quarter of the screen.
+        void AddSkyboxCamera()
+        {
+            var go = new GameObject("Skybox Camera Over");
+            go.transform.position = new Vector3(0f, 5f, -10f);
+            go.transform.eulerAngles = new Vector3(-10f, 0f, 0f);
+            var over = go.AddComponent<Camera>();
+            over.depth = 3f;
+            over.clearFlags = CameraClearFlags.Skybox;
+            over.rect = new Rect(0f, 0f, 0.5f, 0.5f);
+            over.fieldOfView = 60f;
+            over.farClipPlane = 400f;
+            over.cullingMask = ~(1 << DemoScene.WeaponLayer);
+        }
+
+        var frames = DrawFrames(harness.World, 2, before: frame =>
+        {
+            if (frame == 1) AddSkyboxCamera();
+        });
+        var (beneath, covered) = (frames[0], frames[1]);
+
+        static bool IsSky(Raylib_cs.Color c) => c.B > c.R + 40 && c.B > c.G;
+        static bool IsGreen(Raylib_cs.Color c) => c.G > c.B && c.G > c.R;
+        // The quarter's top looks up into the sky where the main camera saw the ground, its bottom down at the ground.
+        const int x = Width / 4, top = Height / 2 + 4, bottom = Height - 4;
+        Assert.True(IsGreen(beneath.At(x, top)), $"beneath {beneath.At(x, top)}");
+        Assert.True(IsSky(covered.At(x, top)), $"top of the quarter {covered.At(x, top)}");
+        Assert.True(IsGreen(covered.At(x, bottom)), $"bottom of the quarter {covered.At(x, bottom)}");
+        Assert.Equal(beneath.At(Width * 3 / 4, Height - 10), covered.At(Width * 3 / 4, Height - 10));
+    }
+
+    [WindowFact]
     public void A_still_picture_is_drawn_once_more_into_the_target_then_kept_and_a_moved_camera_draws_again()
     {
         using var harness = new EngineHarness();
