@@ -55,6 +55,7 @@ internal sealed unsafe class ShadowMap : IDisposable
 
         public Slot()
         {
+            DepthComparison.Enable(texture);
             Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
             if (!Rlgl.FramebufferComplete(framebuffer)) throw new InvalidOperationException("The shadow map's framebuffer is incomplete (raylib's log says why)");
         }
