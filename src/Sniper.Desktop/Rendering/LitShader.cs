@@ -50,7 +50,7 @@ internal sealed unsafe class LitShader : IDisposable
             float lambert = max(dot(normal, -lightDirection), 0.0);
             vec3 albedo = vertexColor.rgb * colDiffuse.rgb;
             // Upward faces take the sky's tint, downward ones the ground's; upright ones the plain ambient.
-            vec3 hemisphere = normal.y >= 0.0 ? mix(vec3(1.0), ambientSky, normal.y) : mix(vec3(1.0), ambientGround, -normal.y);
+            vec3 hemisphere = mix(vec3(1.0), normal.y >= 0.0 ? ambientSky : ambientGround, abs(normal.y));
             vec3 ray = world.xyz - eyePosition;
             #ifdef SHADOWED
             // Pushed out along the normal by about a texel, so faces do not shadow themselves.

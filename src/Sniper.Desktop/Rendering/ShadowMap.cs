@@ -30,8 +30,8 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     const string FragmentSource = """
         #version 330
-        out vec4 finalColor;
-        void main() { finalColor = vec4(1.0); }
+        // Depth only: the map has no colour to write.
+        void main() { }
         """;
 
     readonly GpuMeshCache meshes;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Sniper.Desktop.Rendering;
+using Sniper.Desktop.Tests.Effects;
 using Sniper.Engine;
 using Sniper.TestKit;
 
@@ -43,8 +44,10 @@ public sealed class SceneRendererWindowTests
         Assert.True(stock.R > stock.G && stock.G > stock.B && stock.R < 140, $"stock {stock}");
     }
 
-    [WindowFact]
-    public void A_sun_with_shadows_darkens_the_ground_behind_the_box_and_leaves_the_open_ground_lit()
+    [WindowTheory]
+    [InlineData(LightShadows.Soft)]
+    [InlineData(LightShadows.Hard)]
+    public void A_sun_with_shadows_darkens_the_ground_behind_the_box_and_leaves_the_open_ground_lit(LightShadows kind)
     {
         using var harness = new EngineHarness();
         harness.World.Display.Width = Width;
@@ -63,7 +66,7 @@ public sealed class SceneRendererWindowTests
         var open = Pixel(new Vector3(1.5f, 0f, 3.5f));
 
         // Both frames in one window: opening a second window in one process is what the driver handles worst.
-        var frames = DrawFrames(harness.World, 2, before: frame => sun.shadows = frame == 0 ? LightShadows.None : LightShadows.Soft);
+        var frames = DrawFrames(harness.World, 2, before: frame => sun.shadows = frame == 0 ? LightShadows.None : kind);
         var (plain, shadowed) = (frames[0], frames[1]);
 
         static Raylib_cs.Color At(Picture picture, Vector2 pixel) => picture.At((int)pixel.X, (int)pixel.Y);
