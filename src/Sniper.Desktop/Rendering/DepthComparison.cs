@@ -16,22 +16,13 @@ internal static unsafe class DepthComparison
     const int CompareFunction = 0x884D;
     const int CompareReferenceToTexture = 0x884E;
     const int LessOrEqual = 0x0203;
-    const int MagnifyFilter = 0x2800;
-    const int MinifyFilter = 0x2801;
-    const int WrapS = 0x2802;
-    const int WrapT = 0x2803;
-    const int Linear = 0x2601;
-    const int ClampToEdge = 0x812F;
 
     static readonly delegate* unmanaged<int, int, int, void> texParameter = LoadTexParameter();
 
     /// <summary>Lookups give 1 where the depth asked about is at or in front of the stored one, 0 behind it; past the edge the edge texels answer.</summary>
     public static void Enable(uint depthTexture)
     {
-        Rlgl.TextureParameters(depthTexture, MagnifyFilter, Linear);
-        Rlgl.TextureParameters(depthTexture, MinifyFilter, Linear);
-        Rlgl.TextureParameters(depthTexture, WrapS, ClampToEdge);
-        Rlgl.TextureParameters(depthTexture, WrapT, ClampToEdge);
+        TextureSampling.LinearClampedToEdge(depthTexture);
         Rlgl.EnableTexture(depthTexture);
         texParameter(Texture2D, CompareMode, CompareReferenceToTexture);
         texParameter(Texture2D, CompareFunction, LessOrEqual);
