@@ -115,13 +115,10 @@ internal sealed unsafe class LitShader : IDisposable
             vec3 ray = rayFromEye.xyz;
             float distanceToEye = length(ray);
             float clearness = 1.0;
+            float thickness = fogParameters.z * distanceToEye;
             if (fogMode == 1) clearness = clamp((fogParameters.y - distanceToEye) / max(fogParameters.y - fogParameters.x, 0.0001), 0.0, 1.0);
-            else if (fogMode == 2) clearness = exp(-fogParameters.z * distanceToEye);
-            else if (fogMode == 3)
-            {
-                float depth = fogParameters.z * distanceToEye;
-                clearness = exp(-depth * depth);
-            }
+            // One exponential for both exponential modes: software rendering may run every side of a branch.
+            else if (fogMode >= 2) clearness = exp(-(fogMode == 3 ? thickness * thickness : thickness));
             // The sky's own gradient above the horizon, the horizon's colour below it.
             float elevation = max(ray.y / max(distanceToEye, 0.0001), 0.0);
             vec3 haze = mix(skyHorizon, skyTop, sqrt(elevation));
