@@ -1,10 +1,7 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using EngineMesh = Sniper.Engine.Mesh;
-using RaylibColor = Raylib_cs.Color;
-using RaylibMesh = Raylib_cs.Mesh;
 
 namespace Sniper.Desktop.Rendering;
 
@@ -52,7 +49,7 @@ internal sealed class GpuMeshCache : IDisposable
     }
 
     /// <summary>How many meshes are on the GPU, and the vertices they hold there.</summary>
-    public (int meshes, long vertices) Totals() => (uploads.Count, uploads.Sum(entry => (long)entry.gpu.raylibMesh.VertexCount));
+    public (int meshes, long vertices) Totals() => (uploads.Count, uploads.Sum(entry => (long)entry.gpu.vertexCount));
 
     public void Dispose()
     {
@@ -63,10 +60,10 @@ internal sealed class GpuMeshCache : IDisposable
 }
 
 /// <summary>
-/// One engine mesh on the GPU: unrolled into separate triangles (so no 16-bit index limit), converted to
-/// raylib's space, in one buffer of position, normal and colour per vertex, and nothing else: no texture
-/// coordinates, which raylib's own upload would add, and no copy in memory (of a drawn-only mesh, not even
-/// the engine's). Drawn through its vertex array, as a raylib mesh with only that and the counts filled in.
+/// One engine mesh on the GPU, drawn indexed (see <see cref="MeshIndexer"/>): per part, a buffer of its
+/// distinct vertices in raylib's space (position, normal and colour, nothing else: no texture coordinates,
+/// which raylib's own upload would add) and one of 16-bit indices, bound together in a vertex array. No
+/// copy stays in memory (of a drawn-only mesh, not even the engine's).
 /// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
@@ -77,22 +74,17 @@ internal sealed unsafe class GpuMesh : IDisposable
     const int Float = 0x1406;
     const int UnsignedByte = 0x1401;
 
-    [StructLayout(LayoutKind.Sequential)]
-    struct Vertex
-    {
-        public Vector3 position;
-        public Vector3 normal;
-        public RaylibColor color;
-    }
+    readonly record struct Part(uint vertexArray, uint vertexBuffer, uint indexBuffer, int vertexCount, int indexCount);
 
-    RaylibMesh mesh;
-    uint buffer;
+    Part[] parts = [];
 
     public GpuMesh(EngineMesh source) => Upload(source);
 
     public int version { get; private set; }
-    public int triangleCount => mesh.TriangleCount;
-    public RaylibMesh raylibMesh => mesh;
+    public int triangleCount { get; private set; }
+
+    /// <summary>The vertices on the GPU, once each per part.</summary>
+    public int vertexCount { get; private set; }
 
     public void Replace(EngineMesh source)
     {
@@ -100,60 +92,63 @@ internal sealed unsafe class GpuMesh : IDisposable
         Upload(source);
     }
 
+    /// <summary>Draws every triangle with whatever shader and uniforms are set; leaves the last part's vertex array bound.</summary>
+    public void Draw()
+    {
+        foreach (var part in parts)
+        {
+            Rlgl.EnableVertexArray(part.vertexArray);
+            Rlgl.DrawVertexArrayElements(0, part.indexCount, null);
+        }
+    }
+
     void Upload(EngineMesh source)
     {
         version = source.version;
-        var triangles = source.triangles;
-        mesh = new RaylibMesh { VertexCount = triangles.Length, TriangleCount = triangles.Length / 3 };
-        if (mesh.VertexCount == 0) return;
-        var sourcePositions = source.vertices;
-        var sourceNormals = source.normals;
-        var sourceColors = source.colors;
-        var bytes = triangles.Length * sizeof(Vertex);
-        var staging = (Vertex*)NativeMemory.Alloc((nuint)bytes);
-        try
+        triangleCount = source.triangleCount;
+        using (var indexed = new MeshIndexer(source.vertices, source.normals, source.colors, source.triangles))
         {
-            var (first, second, third) = RaylibSpace.TriangleOrder;
-            ReadOnlySpan<int> order = [first, second, third];
-            for (var t = 0; t < triangles.Length; t += 3)
-                for (var corner = 0; corner < 3; corner++)
-                {
-                    var index = triangles[t + order[corner]];
-                    staging[t + corner] = new Vertex
-                    {
-                        position = RaylibSpace.ToRaylib(sourcePositions[index]),
-                        normal = RaylibSpace.ToRaylib(sourceNormals[index]),
-                        color = RaylibSpace.ToRaylib(sourceColors[index]),
-                    };
-                }
-            mesh.VaoId = Rlgl.LoadVertexArray();
-            Rlgl.EnableVertexArray(mesh.VaoId);
-            buffer = Rlgl.LoadVertexBuffer(staging, bytes, false);
-            Attribute(PositionLocation, 3, Float, false, (int)Marshal.OffsetOf<Vertex>(nameof(Vertex.position)));
-            Attribute(NormalLocation, 3, Float, false, (int)Marshal.OffsetOf<Vertex>(nameof(Vertex.normal)));
-            Attribute(ColorLocation, 4, UnsignedByte, true, (int)Marshal.OffsetOf<Vertex>(nameof(Vertex.color)));
-            Rlgl.DisableVertexArray();
-        }
-        finally
-        {
-            NativeMemory.Free(staging);
+            parts = new Part[indexed.partCount];
+            for (var p = 0; p < parts.Length; p++)
+            {
+                parts[p] = UploadPart(indexed.Vertices(p), indexed.Indices(p));
+                vertexCount += parts[p].vertexCount;
+            }
         }
         // The GPU holds the data now; the engine's copy of a mesh that nothing but drawing reads (merged
         // scenery, shadow stand-ins) would only double the memory.
         if (source.drawnOnly) source.ReleaseData();
     }
 
+    static Part UploadPart(ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<ushort> indices)
+    {
+        var vertexArray = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(vertexArray);
+        uint vertexBuffer, indexBuffer;
+        fixed (GpuVertex* vertexData = vertices) vertexBuffer = Rlgl.LoadVertexBuffer(vertexData, vertices.Length * sizeof(GpuVertex), false);
+        fixed (ushort* indexData = indices) indexBuffer = Rlgl.LoadVertexBufferElement(indexData, indices.Length * sizeof(ushort), false);
+        Attribute(PositionLocation, 3, Float, false, (int)Marshal.OffsetOf<GpuVertex>(nameof(GpuVertex.position)));
+        Attribute(NormalLocation, 3, Float, false, (int)Marshal.OffsetOf<GpuVertex>(nameof(GpuVertex.normal)));
+        Attribute(ColorLocation, 4, UnsignedByte, true, (int)Marshal.OffsetOf<GpuVertex>(nameof(GpuVertex.color)));
+        Rlgl.DisableVertexArray();
+        return new Part(vertexArray, vertexBuffer, indexBuffer, vertices.Length, indices.Length);
+    }
+
     static void Attribute(uint location, int components, int type, bool normalized, int offset)
     {
-        Rlgl.SetVertexAttribute(location, components, type, normalized, sizeof(Vertex), offset);
+        Rlgl.SetVertexAttribute(location, components, type, normalized, sizeof(GpuVertex), offset);
         Rlgl.EnableVertexAttribute(location);
     }
 
     public void Dispose()
     {
-        if (mesh.VaoId != 0) Rlgl.UnloadVertexArray(mesh.VaoId);
-        if (buffer != 0) Rlgl.UnloadVertexBuffer(buffer);
-        mesh = default;
-        buffer = 0;
+        foreach (var part in parts)
+        {
+            Rlgl.UnloadVertexArray(part.vertexArray);
+            Rlgl.UnloadVertexBuffer(part.vertexBuffer);
+            Rlgl.UnloadVertexBuffer(part.indexBuffer);
+        }
+        parts = [];
+        vertexCount = 0;
     }
 }

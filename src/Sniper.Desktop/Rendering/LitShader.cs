@@ -232,8 +232,7 @@ internal sealed unsafe class LitShader : IDisposable
         Rlgl.SetUniformMatrix(matNormal, Matrix4x4.Invert(raylibModel, out var inverse) ? Matrix4x4.Transpose(inverse) : raylibModel);
         var color = new Vector4(tint.r, tint.g, tint.b, tint.a);
         Rlgl.SetUniform(colDiffuse, &color, (int)ShaderUniformDataType.Vec4, 1);
-        Rlgl.EnableVertexArray(mesh.raylibMesh.VaoId);
-        Rlgl.DrawVertexArray(0, mesh.raylibMesh.VertexCount);
+        mesh.Draw();
     }
 
     public static void End()

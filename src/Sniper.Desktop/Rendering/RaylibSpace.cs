@@ -49,7 +49,7 @@ internal static class RaylibSpace
     public static (int x, int y, int width, int height) ViewportToRaylib(Rect pixelRect) =>
         ((int)pixelRect.x, (int)pixelRect.y, (int)pixelRect.width, (int)pixelRect.height);
 
-    public static Raylib_cs.Color ToRaylib(Color color) => new(ToByte(color.r), ToByte(color.g), ToByte(color.b), ToByte(color.a));
+    public static Raylib_cs.Color ToRaylib(Color color) => ToRaylib((Color32)color);
 
-    static byte ToByte(float component) => (byte)MathF.Round(Math.Clamp(component, 0f, 1f) * 255f);
+    public static Raylib_cs.Color ToRaylib(Color32 color) => new(color.r, color.g, color.b, color.a);
 }

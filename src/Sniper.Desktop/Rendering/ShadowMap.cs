@@ -108,8 +108,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         {
             var gpu = meshes.Get(caster.mesh);
             Rlgl.SetUniformMatrix(mvp, worldToClip * RaylibSpace.ModelToRaylib(caster.localToWorld));
-            Rlgl.EnableVertexArray(gpu.raylibMesh.VaoId);
-            Rlgl.DrawVertexArray(0, gpu.raylibMesh.VertexCount);
+            gpu.Draw();
             view.system.CountDraw(gpu.triangleCount);
         }
         Rlgl.DisableVertexArray();

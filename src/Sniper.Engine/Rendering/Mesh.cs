@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Sniper.Engine;
 
 /// <summary>
-/// Triangles with a normal and a colour per vertex. Front faces wind clockwise seen from the front, so a
+/// Triangles with a normal and a colour (in four bytes, as drawn) per vertex. Front faces wind clockwise seen from the front, so a
 /// face's normal is Cross(b − a, c − a) in the left-handed world. The data is read-only from outside:
 /// <see cref="SetGeometry"/> replaces it and bumps <see cref="version"/>, which is how the renderer knows
 /// to upload it again. One mesh may be shared by any number of renderers. A mesh that only drawing reads
@@ -14,10 +14,10 @@ public sealed class Mesh
 {
     Vector3[] vertexArray = [];
     Vector3[] normalArray = [];
-    Color[] colorArray = [];
+    Color32[] colorArray = [];
     int[] triangleArray = [];
 
-    public Mesh(string name, Vector3[] vertices, Vector3[] normals, Color[] colors, int[] triangles)
+    public Mesh(string name, Vector3[] vertices, Vector3[] normals, Color32[] colors, int[] triangles)
     {
         this.name = name;
         SetGeometry(vertices, normals, colors, triangles);
@@ -28,7 +28,7 @@ public sealed class Mesh
     public string name { get; }
     public ReadOnlySpan<Vector3> vertices => dataReleased ? throw Released() : vertexArray;
     public ReadOnlySpan<Vector3> normals => dataReleased ? throw Released() : normalArray;
-    public ReadOnlySpan<Color> colors => dataReleased ? throw Released() : colorArray;
+    public ReadOnlySpan<Color32> colors => dataReleased ? throw Released() : colorArray;
 
     /// <summary>Three vertex indices per triangle.</summary>
     public ReadOnlySpan<int> triangles => dataReleased ? throw Released() : triangleArray;
@@ -68,11 +68,11 @@ public sealed class Mesh
     }
 
     /// <summary>Replaces the data with copies of the given arrays.</summary>
-    public void SetGeometry(Vector3[] vertices, Vector3[] normals, Color[] colors, int[] triangles) =>
+    public void SetGeometry(Vector3[] vertices, Vector3[] normals, Color32[] colors, int[] triangles) =>
         Adopt([.. vertices], [.. normals], [.. colors], [.. triangles]);
 
     /// <summary>A mesh that owns the given arrays (the builder hands over fresh ones, so nothing is copied).</summary>
-    internal static Mesh FromOwnedArrays(string name, Vector3[] vertices, Vector3[] normals, Color[] colors, int[] triangles)
+    internal static Mesh FromOwnedArrays(string name, Vector3[] vertices, Vector3[] normals, Color32[] colors, int[] triangles)
     {
         var mesh = new Mesh(name);
         mesh.Adopt(vertices, normals, colors, triangles);
@@ -80,7 +80,7 @@ public sealed class Mesh
     }
 
     /// <summary>Takes the given arrays as the new data without copying them.</summary>
-    internal void Adopt(Vector3[] vertices, Vector3[] normals, Color[] colors, int[] triangles)
+    internal void Adopt(Vector3[] vertices, Vector3[] normals, Color32[] colors, int[] triangles)
     {
         Validate(vertices, normals, colors, triangles);
         vertexArray = vertices;
@@ -117,7 +117,7 @@ public sealed class Mesh
 
     InvalidOperationException Released() => new($"Mesh {name}: its data was released once drawn; only its counts and bounds are left");
 
-    void Validate(Vector3[] vertices, Vector3[] normals, Color[] colors, int[] triangles)
+    void Validate(Vector3[] vertices, Vector3[] normals, Color32[] colors, int[] triangles)
     {
         if (normals.Length != vertices.Length || colors.Length != vertices.Length)
             throw new ArgumentException($"Mesh {name}: {vertices.Length} vertices need as many normals ({normals.Length}) and colours ({colors.Length})");

@@ -12,7 +12,7 @@ public sealed partial class MeshBuilder
 {
     readonly List<Vector3> vertices = [];
     readonly List<Vector3> normals = [];
-    readonly List<Color> colors = [];
+    readonly List<Color32> colors = [];
     readonly List<int> triangles = [];
     Matrix4x4 placement = Matrix4x4.Identity;
     bool placementMirrors;

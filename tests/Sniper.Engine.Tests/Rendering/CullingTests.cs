@@ -107,7 +107,7 @@ public sealed class ViewCullingTests : IDisposable
         Assert.Equal(3, drawn.Count);
         Assert.All(drawn, d => Assert.Equal(Matrix4x4.Identity, d.localToWorld));
         var crates = drawn.Single(d => d.mesh.triangleCount == 10 * cube.triangleCount).mesh;
-        Assert.All(crates.colors.ToArray(), c => Assert.Equal(Color.red, c));
+        Assert.All(crates.colors.ToArray(), c => Assert.Equal<Color32>(Color.red, c));
         AssertCloseTo(new Vector3(-0.5f, -0.5f, 19.5f), crates.bounds.min);
         AssertCloseTo(new Vector3(18.5f, 0.5f, 20.5f), crates.bounds.max);
     }
@@ -124,7 +124,7 @@ public sealed class ViewCullingTests : IDisposable
         Assert.Equal(cube.triangleCount, Visible().Single().mesh.triangleCount);
         first.color = Color.blue;
         Assert.Same(merged, Visible().Single().mesh);
-        Assert.Equal(Color.blue, merged.colors[0]);
+        Assert.Equal<Color32>(Color.blue, merged.colors[0]);
         Assert.True(merged.version > version);
 
         first.isStatic = false;
@@ -174,7 +174,7 @@ public sealed class ViewCullingTests : IDisposable
         PlaceAhead(detailed, SwitchDistance * 1.1f, isStatic);
         var drawn = Visible().Single().mesh;
         Assert.Equal(far.triangleCount, drawn.triangleCount);
-        Assert.Equal(Color.red, drawn.colors[0]);
+        Assert.Equal<Color32>(Color.red, drawn.colors[0]);
 
         camera.fieldOfView = 7f;
         Assert.Equal(detailed.triangleCount, Visible().Single().mesh.triangleCount);
@@ -192,7 +192,7 @@ public sealed class ViewCullingTests : IDisposable
         var drawn = Visible().Single().mesh;
 
         Assert.Equal(far.triangleCount + plain.triangleCount, drawn.triangleCount);
-        Assert.Equal([Color.red, Color.blue], drawn.colors.ToArray().Distinct());
+        Assert.Equal<Color32>([Color.red, Color.blue], drawn.colors.ToArray().Distinct());
     }
 
     [Fact]

@@ -142,8 +142,8 @@ public sealed class MeshBuilderTests
         AssertClose(new Vector3(0f, 4.5f, -0.5f), mesh.vertices[..36].ToArray().Aggregate(Vector3.Min));
         AssertClose(new Vector3(2f, 5.5f, 0.5f), mesh.vertices[..36].ToArray().Aggregate(Vector3.Max));
         Assert.Contains(Vector3.UnitX, mesh.normals[..36].ToArray().Select(Round));
-        Assert.Equal(new Color(0.5f, 0.5f, 0.5f), mesh.colors[0]);
-        Assert.Equal(new Color(1f, 0.5f, 0.5f), mesh.colors[36]);
+        Assert.Equal<Color32>(new Color(0.5f, 0.5f, 0.5f), mesh.colors[0]);
+        Assert.Equal<Color32>(new Color(1f, 0.5f, 0.5f), mesh.colors[36]);
         Assert.Equal(2f * 2f, SignedVolume(mesh), 1e-3f);
     }
 

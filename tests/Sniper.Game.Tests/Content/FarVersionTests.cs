@@ -107,13 +107,13 @@ public sealed class FarVersionTests
         && c.b > c.r + 0.05f;
 
     /// <summary>The area of each glass colour on the faces that look out sideways.</summary>
-    static Dictionary<Color, float> GlassAreas(Mesh mesh) =>
+    static Dictionary<Color32, float> GlassAreas(Mesh mesh) =>
         Faces(mesh).Where(f => IsGlass(f.colour) && MathF.Abs(f.normal.Y) <= 0.5f).GroupBy(f => f.colour).ToDictionary(g => g.Key, g => g.Sum(f => f.area));
 
     /// <summary>The area of the faces of a colour that look up, or of those that do not.</summary>
-    static float Area(Mesh mesh, Color colour, bool up) => Faces(mesh).Where(f => f.colour == colour && f.normal.Y > 0.5f == up).Sum(f => f.area);
+    static float Area(Mesh mesh, Color32 colour, bool up) => Faces(mesh).Where(f => f.colour == colour && f.normal.Y > 0.5f == up).Sum(f => f.area);
 
-    static IEnumerable<(Color colour, Vector3 normal, float area)> Faces(Mesh mesh)
+    static IEnumerable<(Color32 colour, Vector3 normal, float area)> Faces(Mesh mesh)
     {
         var triangles = mesh.triangles.ToArray();
         for (var t = 0; t < triangles.Length; t += 3)

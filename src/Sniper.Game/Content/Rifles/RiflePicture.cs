@@ -44,7 +44,7 @@ public static class RiflePicture
                 var (a, b, d) = (v[t[i]] + at, v[t[i + 1]] + at, v[t[i + 2]] + at);
                 var normal = Vector3.Normalize(Vector3.Cross(b - a, d - a));
                 var lit = Ambient + (1f - Ambient) * MathF.Max(0f, Vector3.Dot(normal, Light));
-                var tint = c[t[i]];
+                Color tint = c[t[i]];
                 Fill(ToPixel(a), ToPixel(b), ToPixel(d), a.X, b.X, d.X, new Vector3(tint.r, tint.g, tint.b) * lit, colour, depth, height);
             }
         }
