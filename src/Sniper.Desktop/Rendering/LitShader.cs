@@ -30,96 +30,95 @@ internal sealed unsafe class LitShader : IDisposable
         uniform vec3 ambientColor;
         uniform vec3 ambientSky;
         uniform vec3 ambientGround;
-        out vec3 worldPosition;
+        uniform vec3 eyePosition;
         #ifdef SHADOWED
-        uniform mat4 shadowWorldToClip;
+        uniform mat4 shadowWorldToMap;
         uniform float shadowNormalOffset;
-        out vec3 ambientLit;
-        out vec3 sunLit;
-        out vec3 shadowPosition;
+        // The two parts of the light and the ray from the eye, each carrying one of the point's shadow map
+        // coordinates in its fourth place: three interpolated slots instead of four.
+        out vec4 ambientLit;
+        out vec4 sunLit;
+        out vec4 rayFromEye;
         #else
         out vec3 litColor;
+        out vec3 rayFromEye;
         #endif
         void main()
         {
+            vec4 world = matModel * vec4(vertexPosition, 1.0);
             vec3 normal = normalize(mat3(matNormal) * vertexNormal);
             float lambert = max(dot(normal, -lightDirection), 0.0);
             vec3 albedo = vertexColor.rgb * colDiffuse.rgb;
             // Upward faces take the sky's tint, downward ones the ground's; upright ones the plain ambient.
-            vec3 hemisphere = normal.y >= 0.0 ? mix(vec3(1.0), ambientSky, normal.y) : mix(vec3(1.0), ambientGround, -normal.y);
-            worldPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            vec3 hemisphere = mix(vec3(1.0), normal.y >= 0.0 ? ambientSky : ambientGround, abs(normal.y));
+            vec3 ray = world.xyz - eyePosition;
             #ifdef SHADOWED
-            ambientLit = albedo * ambientColor * hemisphere;
-            sunLit = albedo * lightColor * lambert;
             // Pushed out along the normal by about a texel, so faces do not shadow themselves.
-            shadowPosition = (shadowWorldToClip * vec4(worldPosition + normal * shadowNormalOffset, 1.0)).xyz * 0.5 + 0.5;
+            vec3 shadowPosition = (shadowWorldToMap * vec4(world.xyz + normal * shadowNormalOffset, 1.0)).xyz;
+            ambientLit = vec4(albedo * ambientColor * hemisphere, shadowPosition.x);
+            sunLit = vec4(albedo * lightColor * lambert, shadowPosition.y);
+            rayFromEye = vec4(ray, shadowPosition.z);
             #else
             litColor = albedo * (ambientColor * hemisphere + lightColor * lambert);
+            rayFromEye = ray;
             #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     const string FragmentSource = """
-        in vec3 worldPosition;
-        uniform vec3 eyePosition;
         uniform int fogMode;
         uniform vec3 fogParameters;
         uniform vec3 skyTop;
         uniform vec3 skyHorizon;
         out vec4 finalColor;
         #ifdef SHADOWED
-        in vec3 ambientLit;
-        in vec3 sunLit;
-        in vec3 shadowPosition;
-        uniform sampler2D shadowMap;
+        in vec4 ambientLit;
+        in vec4 sunLit;
+        in vec4 rayFromEye;
+        uniform sampler2DShadow shadowMap;
         uniform float shadowStrength;
         uniform int shadowSoft;
 
-        float lit(ivec2 texel, float depth)
-        {
-            ivec2 last = textureSize(shadowMap, 0) - 1;
-            return texelFetch(shadowMap, clamp(texel, ivec2(0), last), 0).r < depth ? 0.0 : 1.0;
-        }
-
         // How much sun reaches the pixel: 1 outside the map, fading to 1 toward its edge so its end is never seen.
-        float sunlight()
+        float sunlight(vec3 shadowPosition)
         {
             vec2 fromCentre = abs(shadowPosition.xy - 0.5) * 2.0;
             float edge = max(fromCentre.x, fromCentre.y);
             if (edge >= 1.0 || shadowPosition.z >= 1.0) return 1.0;
-            float depth = shadowPosition.z - 0.0004;
-            vec2 texel = shadowPosition.xy * vec2(textureSize(shadowMap, 0)) - 0.5;
-            ivec2 base = ivec2(floor(texel));
-            float visible;
-            if (shadowSoft == 1)
+            vec3 lookup = vec3(shadowPosition.xy, shadowPosition.z - 0.0004);
+            // Soft: the four neighbours blended by where the pixel falls between them, edges a texel wide, not stairs.
+            // Hard: the nearest texel alone, read at its centre where the blend gives it all the weight.
+            if (shadowSoft == 0)
             {
-                // Four neighbours blended by where the pixel falls between them: edges a texel wide, not stairs.
-                vec2 f = fract(texel);
-                visible = mix(mix(lit(base, depth), lit(base + ivec2(1, 0), depth), f.x),
-                              mix(lit(base + ivec2(0, 1), depth), lit(base + ivec2(1, 1), depth), f.x), f.y);
+                vec2 size = vec2(textureSize(shadowMap, 0));
+                lookup.xy = (floor(shadowPosition.xy * size) + 0.5) / size;
             }
-            else visible = lit(ivec2(floor(texel + 0.5)), depth);
+            float visible = texture(shadowMap, lookup);
             float fade = smoothstep(0.8, 1.0, edge);
             return mix(1.0 - shadowStrength * (1.0 - visible), 1.0, fade);
         }
         #else
         in vec3 litColor;
+        in vec3 rayFromEye;
         #endif
 
         void main()
         {
             #ifdef SHADOWED
-            vec3 color = ambientLit + sunLit * sunlight();
+            // Faces turned away from the sun take none of it, shadowed or not.
+            vec3 color = sunLit.rgb == vec3(0.0) ? ambientLit.rgb
+                : ambientLit.rgb + sunLit.rgb * sunlight(vec3(ambientLit.w, sunLit.w, rayFromEye.w));
             #else
             vec3 color = litColor;
             #endif
-            vec3 ray = worldPosition - eyePosition;
+            vec3 ray = rayFromEye.xyz;
             float distanceToEye = length(ray);
             float clearness = 1.0;
+            float thickness = fogParameters.z * distanceToEye;
             if (fogMode == 1) clearness = clamp((fogParameters.y - distanceToEye) / max(fogParameters.y - fogParameters.x, 0.0001), 0.0, 1.0);
-            else if (fogMode == 2) clearness = exp(-fogParameters.z * distanceToEye);
-            else if (fogMode == 3) clearness = exp(-pow(fogParameters.z * distanceToEye, 2.0));
+            // One exponential for both exponential modes: software rendering may run every side of a branch.
+            else if (fogMode >= 2) clearness = exp(-(fogMode == 3 ? thickness * thickness : thickness));
             // The sky's own gradient above the horizon, the horizon's colour below it.
             float elevation = max(ray.y / max(distanceToEye, 0.0001), 0.0);
             vec3 haze = mix(skyHorizon, skyTop, sqrt(elevation));
@@ -131,7 +130,14 @@ internal sealed unsafe class LitShader : IDisposable
     readonly bool shadowed;
     readonly int mvp, matModel, matNormal, colDiffuse;
     readonly int lightDirection, lightColor, ambientColor, ambientSky, ambientGround, eyePosition, fogMode, fogParameters, skyTop, skyHorizon;
-    readonly int shadowMap, shadowWorldToClip, shadowNormalOffset, shadowStrength, shadowSoft;
+    readonly int shadowMap, shadowWorldToMap, shadowNormalOffset, shadowStrength, shadowSoft;
+    /// <summary>The shadow map's clip space (−1..1) to its texture coordinates and depth (0..1), in raylib's layout.</summary>
+    static readonly Matrix4x4 ClipToMap = new(
+        0.5f, 0f, 0f, 0.5f,
+        0f, 0.5f, 0f, 0.5f,
+        0f, 0f, 0.5f, 0.5f,
+        0f, 0f, 0f, 1f);
+
     Matrix4x4 viewProjection;
 
     /// <summary>
@@ -159,7 +165,7 @@ internal sealed unsafe class LitShader : IDisposable
         skyHorizon = ShaderProgram.Location(shader, "skyHorizon");
         if (!shadowed) return;
         shadowMap = ShaderProgram.Location(shader, "shadowMap");
-        shadowWorldToClip = ShaderProgram.Location(shader, "shadowWorldToClip");
+        shadowWorldToMap = ShaderProgram.Location(shader, "shadowWorldToMap");
         shadowNormalOffset = ShaderProgram.Location(shader, "shadowNormalOffset");
         shadowStrength = ShaderProgram.Location(shader, "shadowStrength");
         shadowSoft = ShaderProgram.Location(shader, "shadowSoft");
@@ -192,7 +198,7 @@ internal sealed unsafe class LitShader : IDisposable
         Begin(view);
         SetFloat(shadowStrength, sun.shadowStrength);
         SetInt(shadowSoft, sun.shadows == LightShadows.Soft ? 1 : 0);
-        Rlgl.SetUniformMatrix(shadowWorldToClip, shadows.frame.worldToClip);
+        Rlgl.SetUniformMatrix(shadowWorldToMap, ClipToMap * shadows.frame.worldToClip);
         SetFloat(shadowNormalOffset, shadows.frame.texel * 1.5f);
         SetInt(shadowMap, ShadowSlot);
         Rlgl.ActiveTextureSlot(ShadowSlot);

@@ -25,20 +25,20 @@ internal sealed class ScenePresenter : IDisposable
 
         float luma(vec3 color) { return dot(color, vec3(0.299, 0.587, 0.114)); }
 
-        float lumaAt(ivec2 texel)
-        {
-            return luma(texelFetch(texture0, clamp(texel, ivec2(0), textureSize(texture0, 0) - 1), 0).rgb);
-        }
+        float lumaAt(int x, int y) { return luma(texelFetch(texture0, ivec2(x, y), 0).rgb); }
 
         void main()
         {
             ivec2 texel = ivec2(gl_FragCoord.xy);
             vec3 middle = texelFetch(texture0, texel, 0).rgb;
+            // The diagonal neighbours' rows and columns, those past the picture's border repeating the border's.
+            ivec2 low = max(texel - 1, ivec2(0));
+            ivec2 high = min(texel + 1, textureSize(texture0, 0) - 1);
             float lumaM = luma(middle);
-            float lumaNW = lumaAt(texel + ivec2(-1, -1));
-            float lumaNE = lumaAt(texel + ivec2(1, -1));
-            float lumaSW = lumaAt(texel + ivec2(-1, 1));
-            float lumaSE = lumaAt(texel + ivec2(1, 1));
+            float lumaNW = lumaAt(low.x, low.y);
+            float lumaNE = lumaAt(high.x, low.y);
+            float lumaSW = lumaAt(low.x, high.y);
+            float lumaSE = lumaAt(high.x, high.y);
             float lumaMin = min(lumaM, min(min(lumaNW, lumaNE), min(lumaSW, lumaSE)));
             float lumaMax = max(lumaM, max(max(lumaNW, lumaNE), max(lumaSW, lumaSE)));
             // Too little contrast for an edge anyone would see.

@@ -33,8 +33,8 @@ internal sealed class SceneRenderer : IDisposable
     {
         leftovers = new SceneLeftovers(meshes);
         shadows = new ShadowMap(meshes);
-        passes.Add(new SkyPass());
         passes.Add(new OpaquePass(meshes, shadows));
+        passes.Add(new SkyPass());
         passes.Add(new EffectsPass());
     }
 

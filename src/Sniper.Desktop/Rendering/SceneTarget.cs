@@ -10,14 +10,6 @@ namespace Sniper.Desktop.Rendering;
 /// </summary>
 internal sealed class SceneTarget(bool withDepth) : IDisposable
 {
-    // OpenGL's names for what rlgl's texture parameters set.
-    const int MagnifyFilter = 0x2800;
-    const int MinifyFilter = 0x2801;
-    const int WrapS = 0x2802;
-    const int WrapT = 0x2803;
-    const int Linear = 0x2601;
-    const int ClampToEdge = 0x812F;
-
     uint framebuffer;
 
     public uint texture { get; private set; }
@@ -80,10 +72,7 @@ internal sealed class SceneTarget(bool withDepth) : IDisposable
             texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         }
         // Smoothing reads between texels; reads past the border repeat the border.
-        Rlgl.TextureParameters(texture, MagnifyFilter, Linear);
-        Rlgl.TextureParameters(texture, MinifyFilter, Linear);
-        Rlgl.TextureParameters(texture, WrapS, ClampToEdge);
-        Rlgl.TextureParameters(texture, WrapT, ClampToEdge);
+        TextureSampling.LinearClampedToEdge(texture);
         Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         if (withDepth)
         {

@@ -30,8 +30,8 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     const string FragmentSource = """
         #version 330
-        out vec4 finalColor;
-        void main() { finalColor = vec4(1.0); }
+        // Depth only: the map has no colour to write.
+        void main() { }
         """;
 
     readonly GpuMeshCache meshes;
@@ -55,6 +55,7 @@ internal sealed unsafe class ShadowMap : IDisposable
 
         public Slot()
         {
+            DepthComparison.Enable(texture);
             Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
             if (!Rlgl.FramebufferComplete(framebuffer)) throw new InvalidOperationException("The shadow map's framebuffer is incomplete (raylib's log says why)");
         }

@@ -7,19 +7,20 @@ namespace Sniper.Desktop.Rendering;
 
 /// <summary>
 /// Paints the sky gradient behind a Skybox camera's view: one quad over the whole viewport whose pixels
-/// take their colour from the elevation of the view ray through them.
+/// take their colour from the elevation of the view ray through them. It goes after the meshes, at the far
+/// plane and depth-tested, so only the pixels they left uncovered (their depth still cleared) pay for it.
 /// </summary>
 internal sealed class SkyPass : IRenderPass
 {
     const string VertexSource = """
         #version 330
         in vec3 vertexPosition;
-        uniform mat4 mvp;
         out vec2 viewPoint;
         void main()
         {
             viewPoint = vertexPosition.xy;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            // At the far plane, which passes the depth test only where the camera's cleared depth is left.
+            gl_Position = vec4(vertexPosition.xy, 1.0, 1.0);
         }
         """;
 
@@ -71,12 +72,14 @@ internal sealed class SkyPass : IRenderPass
         SetColor(skyHorizon, environment.skyHorizon);
         SetColor(skyBottom, environment.skyBottom);
 
-        Rlgl.SetMatrixProjection(Matrix4x4.Identity);
-        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableDepthMask();
         Raylib.BeginShaderMode(shader);
         FullScreenQuad.Draw();
-        // Ending the shader mode draws the quad while the identity matrices are still set.
+        // Ending the shader mode draws the quad while the depth test is still on.
         Raylib.EndShaderMode();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
         view.system.CountDraw(2);
     }
 

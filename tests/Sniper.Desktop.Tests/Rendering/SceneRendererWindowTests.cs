@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Sniper.Desktop.Rendering;
+using Sniper.Desktop.Tests.Effects;
 using Sniper.Engine;
 using Sniper.TestKit;
 
@@ -43,8 +44,10 @@ public sealed class SceneRendererWindowTests
         Assert.True(stock.R > stock.G && stock.G > stock.B && stock.R < 140, $"stock {stock}");
     }
 
-    [WindowFact]
-    public void A_sun_with_shadows_darkens_the_ground_behind_the_box_and_leaves_the_open_ground_lit()
+    [WindowTheory]
+    [InlineData(LightShadows.Soft)]
+    [InlineData(LightShadows.Hard)]
+    public void A_sun_with_shadows_darkens_the_ground_behind_the_box_and_leaves_the_open_ground_lit(LightShadows kind)
     {
         using var harness = new EngineHarness();
         harness.World.Display.Width = Width;
@@ -63,7 +66,7 @@ public sealed class SceneRendererWindowTests
         var open = Pixel(new Vector3(1.5f, 0f, 3.5f));
 
         // Both frames in one window: opening a second window in one process is what the driver handles worst.
-        var frames = DrawFrames(harness.World, 2, before: frame => sun.shadows = frame == 0 ? LightShadows.None : LightShadows.Soft);
+        var frames = DrawFrames(harness.World, 2, before: frame => sun.shadows = frame == 0 ? LightShadows.None : kind);
         var (plain, shadowed) = (frames[0], frames[1]);
 
         static Raylib_cs.Color At(Picture picture, Vector2 pixel) => picture.At((int)pixel.X, (int)pixel.Y);
@@ -71,6 +74,44 @@ public sealed class SceneRendererWindowTests
         Assert.True(shadeBehind.G < litBehind.G * 0.8f, $"behind the box {shadeBehind} against {litBehind} without shadows");
         var (openPlain, openShadowed) = (At(plain, open), At(shadowed, open));
         Assert.True(Math.Abs(openShadowed.G - openPlain.G) <= 3, $"in the open {openShadowed} against {openPlain} without shadows");
+    }
+
+    [WindowFact]
+    public void A_skybox_camera_over_another_paints_its_sky_over_the_view_beneath_and_its_own_ground_over_its_sky()
+    {
+        using var harness = new EngineHarness();
+        harness.World.Display.Width = Width;
+        harness.World.Display.Height = Height;
+        DemoScene.Build();
+        // From the main camera's place, looking a little up, over the bottom-left quarter of the screen.
+        void AddSkyboxCamera()
+        {
+            var go = new GameObject("Skybox Camera Over");
+            go.transform.position = new Vector3(0f, 5f, -10f);
+            go.transform.eulerAngles = new Vector3(-10f, 0f, 0f);
+            var over = go.AddComponent<Camera>();
+            over.depth = 3f;
+            over.clearFlags = CameraClearFlags.Skybox;
+            over.rect = new Rect(0f, 0f, 0.5f, 0.5f);
+            over.fieldOfView = 60f;
+            over.farClipPlane = 400f;
+            over.cullingMask = ~(1 << DemoScene.WeaponLayer);
+        }
+
+        var frames = DrawFrames(harness.World, 2, before: frame =>
+        {
+            if (frame == 1) AddSkyboxCamera();
+        });
+        var (beneath, covered) = (frames[0], frames[1]);
+
+        static bool IsSky(Raylib_cs.Color c) => c.B > c.R + 40 && c.B > c.G;
+        static bool IsGreen(Raylib_cs.Color c) => c.G > c.B && c.G > c.R;
+        // The quarter's top looks up into the sky where the main camera saw the ground, its bottom down at the ground.
+        const int x = Width / 4, top = Height / 2 + 4, bottom = Height - 4;
+        Assert.True(IsGreen(beneath.At(x, top)), $"beneath {beneath.At(x, top)}");
+        Assert.True(IsSky(covered.At(x, top)), $"top of the quarter {covered.At(x, top)}");
+        Assert.True(IsGreen(covered.At(x, bottom)), $"bottom of the quarter {covered.At(x, bottom)}");
+        Assert.Equal(beneath.At(Width * 3 / 4, Height - 10), covered.At(Width * 3 / 4, Height - 10));
     }
 
     [WindowFact]
