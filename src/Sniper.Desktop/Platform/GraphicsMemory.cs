@@ -17,17 +17,16 @@ internal static unsafe class GraphicsMemory
     /// <summary>Megabytes of graphics memory, or 0; call on the window's thread once its context is current.</summary>
     public static int QueryMegabytes()
     {
-        if (!NativeLibrary.TryLoad("libGL.so.1", out var gl)) return 0;
-        var megabytes = FromNvidia(gl);
-        if (megabytes <= 0) megabytes = FromMesa(gl);
+        var megabytes = FromNvidia();
+        if (megabytes <= 0) megabytes = FromMesa();
         Debug.Log(megabytes > 0 ? $"Graphics memory: {megabytes} MB" : "The graphics driver does not report its memory");
         return Math.Max(0, megabytes);
     }
 
-    static int FromNvidia(IntPtr gl)
+    static int FromNvidia()
     {
-        if (!NativeLibrary.TryGetExport(gl, "glGetIntegerv", out var getIntegerPtr)
-            || !NativeLibrary.TryGetExport(gl, "glGetError", out var getErrorPtr)) return 0;
+        var (getIntegerPtr, getErrorPtr) = (OpenGlLibrary.Function("glGetIntegerv"), OpenGlLibrary.Function("glGetError"));
+        if (getIntegerPtr == 0 || getErrorPtr == 0) return 0;
         var getInteger = (delegate* unmanaged<int, int*, void>)getIntegerPtr;
         var getError = (delegate* unmanaged<int>)getErrorPtr;
         // Errors left by earlier calls must not be taken for this query's answer (a context keeps a few at most).
@@ -37,11 +36,12 @@ internal static unsafe class GraphicsMemory
         return getError() == GlNoError ? kilobytes / 1024 : 0;
     }
 
-    static int FromMesa(IntPtr gl)
+    static int FromMesa()
     {
-        if (!NativeLibrary.TryGetExport(gl, "glXGetProcAddressARB", out var getProcPtr)
-            || !NativeLibrary.TryGetExport(gl, "glXGetCurrentDisplay", out var currentDisplayPtr)
-            || !NativeLibrary.TryGetExport(gl, "glXQueryExtensionsString", out var extensionsPtr)) return 0;
+        var getProcPtr = OpenGlLibrary.Function("glXGetProcAddressARB");
+        var currentDisplayPtr = OpenGlLibrary.Function("glXGetCurrentDisplay");
+        var extensionsPtr = OpenGlLibrary.Function("glXQueryExtensionsString");
+        if (getProcPtr == 0 || currentDisplayPtr == 0 || extensionsPtr == 0) return 0;
         var display = ((delegate* unmanaged<IntPtr>)currentDisplayPtr)();
         if (display == IntPtr.Zero) return 0;
         var extensions = Marshal.PtrToStringAnsi(((delegate* unmanaged<IntPtr, int, IntPtr>)extensionsPtr)(display, 0)) ?? "";

@@ -1,12 +1,12 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
+using Sniper.Desktop.Platform;
 
 namespace Sniper.Desktop.Rendering;
 
 /// <summary>
 /// Makes a depth texture answer lookups through a shadow sampler: each read compares a depth with the four texels
 /// around the point and blends the answers by where the point falls between them, in one lookup. rlgl sets no
-/// comparison, so it is set straight on the platform's OpenGL library, whose core entry points raylib's context shares.
+/// comparison, so it is set straight through the platform's OpenGL library.
 /// </summary>
 internal static unsafe class DepthComparison
 {
@@ -31,11 +31,8 @@ internal static unsafe class DepthComparison
 
     static delegate* unmanaged<int, int, int, void> LoadTexParameter()
     {
-        var library = OperatingSystem.IsWindows() ? "opengl32.dll"
-            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
-            : "libGL.so.1";
-        if (!NativeLibrary.TryLoad(library, out var gl) || !NativeLibrary.TryGetExport(gl, "glTexParameteri", out var function))
-            throw new InvalidOperationException($"OpenGL's glTexParameteri is not in {library}");
+        var function = OpenGlLibrary.Function("glTexParameteri");
+        if (function == 0) throw new InvalidOperationException($"OpenGL's glTexParameteri is not in {OpenGlLibrary.name}");
         return (delegate* unmanaged<int, int, int, void>)function;
     }
 }

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Sniper.Desktop.Platform;
 using Raylib_cs;
 using Sniper.Engine;
 
@@ -40,10 +40,8 @@ internal static unsafe class CoverageTexture
 
     static (nint, nint) Find()
     {
-        if (NativeLibrary.TryLoad("libGL.so.1", out var library)
-            && NativeLibrary.TryGetExport(library, "glBindTexture", out var bind)
-            && NativeLibrary.TryGetExport(library, "glTexParameteriv", out var parameters))
-            return (bind, parameters);
+        var (bind, parameters) = (OpenGlLibrary.Function("glBindTexture"), OpenGlLibrary.Function("glTexParameteriv"));
+        if (bind != 0 && parameters != 0) return (bind, parameters);
         Debug.Log("No GL texture calls to reach; the font atlases keep raylib's grey and alpha");
         return (0, 0);
     }
